@@ -1,0 +1,10 @@
+namespace Disembark.Engine;
+
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    F,
+}

@@ -1,0 +1,123 @@
+using System.Text.Json;
+
+namespace Disembark.Engine;
+
+/// <summary>
+/// One flat JSON object of integers. A save is written beside the file and renamed over it, so that a kill at
+/// any instant leaves the old values or the new. The file it replaces stays as the last good copy.
+/// </summary>
+public sealed class SaveFile(string path, Log log) : IStorage
+{
+    private readonly string lastGoodPath = path + ".bak";
+    private readonly string temporaryPath = path + ".tmp";
+
+    /// <summary>A damaged file could not be moved out of the way, and must not be overwritten.</summary>
+    private bool isBlocked;
+    private bool hasWarned;
+
+    public Dictionary<string, int> Load()
+    {
+        if (TryRead(path) is { } values)
+        {
+            return values;
+        }
+
+        var lastGood = TryRead(lastGoodPath);
+        if (File.Exists(path))
+        {
+            string fate = SetAside() is { } aside ? $"is kept as {Path.GetFileName(aside)}" : "cannot be moved, so nothing will be saved";
+            log.Warn($"{path} is damaged and {fate}; {(lastGood is null ? "starting afresh" : "using the last good copy")}.");
+        }
+
+        return lastGood ?? [];
+    }
+
+    public void Save(IReadOnlyDictionary<string, int> values)
+    {
+        if (isBlocked)
+        {
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            WriteTemporary(values);
+            if (File.Exists(path))
+            {
+                File.Replace(temporaryPath, path, lastGoodPath);
+            }
+            else
+            {
+                File.Move(temporaryPath, path);
+            }
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            if (!hasWarned)
+            {
+                hasWarned = true;
+                log.Warn($"Progress cannot be saved to {path}: {error.Message}");
+            }
+        }
+    }
+
+    private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static Dictionary<string, int>? TryRead(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            var values = new Dictionary<string, int>();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                values[property.Name] = property.Value.GetInt32();
+            }
+
+            return values;
+        }
+        catch (Exception error) when (IsFileTrouble(error) || error is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private void WriteTemporary(IReadOnlyDictionary<string, int> values)
+    {
+        using var file = File.Create(temporaryPath);
+        using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                json.WriteNumber(key, value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <returns>Where the damaged file went, if it could be moved.</returns>
+    private string? SetAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            isBlocked = true;
+            return null;
+        }
+    }
+}
