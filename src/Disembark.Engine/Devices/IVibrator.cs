@@ -7,5 +7,5 @@ public interface IVibrator
 
     bool IsSupported { get; }
 
-    void Vibrate(long milliseconds = DefaultMilliseconds);
+    void Vibrate(long milliseconds);
 }

@@ -13,6 +13,11 @@ public sealed class Mesh(Vertex[] vertices, uint[] indices)
 
     public ReadOnlySpan<uint> Indices => indices;
 
+    /// <summary>The corners of the smallest upright box that holds the mesh.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds { get; } = vertices.Aggregate(
+        (Min: new Vector3(float.MaxValue), Max: new Vector3(float.MinValue)),
+        (box, vertex) => (Vector3.Min(box.Min, vertex.Position), Vector3.Max(box.Max, vertex.Position)));
+
     /// <summary>A coarser mesh to cast this one's shadow.</summary>
     public Mesh? Shadow { get; set; }
 }

@@ -111,6 +111,35 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A curved surface that faces upward, given as a point for each (u, v) within a range.</summary>
+    public MeshBuilder Sheet(Func<float, float, Vector3> surface, Box range, int stepsU, int stepsV)
+    {
+        const float Nudge = 0.002f;
+        uint first = (uint)vertices.Count;
+        uint rowLength = (uint)stepsU + 1;
+        for (int row = 0; row <= stepsV; row++)
+        {
+            for (int column = 0; column <= stepsU; column++)
+            {
+                var at = range.At(new Vector2((float)column / stepsU, (float)row / stepsV));
+
+                // Measured a little way in, because a surface may close to a point at its edge.
+                var near = Vector2.Lerp(at, range.Centre, 4 * Nudge);
+                var here = surface(near.X, near.Y);
+                var normal = Vector3.Cross(surface(near.X + Nudge, near.Y) - here, surface(near.X, near.Y + Nudge) - here);
+                AddVertex(surface(at.X, at.Y), normal / (Nudge * Nudge) * (normal.Y < 0 ? -1 : 1));
+                if (row > 0 && column > 0)
+                {
+                    uint corner = first + (uint)row * rowLength + (uint)column;
+                    AddTriangle(corner, corner - 1, corner - 1 - rowLength);
+                    AddTriangle(corner, corner - 1 - rowLength, corner - rowLength);
+                }
+            }
+        }
+
+        return this;
+    }
+
     public MeshBuilder Ball(Vector3 centre, float radius, int sides) => Capsule(centre, radius, 0, radius, sides);
 
     /// <summary>An upright capsule, which may taper. <paramref name="bottom"/> is the middle of its lower end.</summary>

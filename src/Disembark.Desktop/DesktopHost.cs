@@ -1,0 +1,63 @@
+using Disembark.Game.Content;
+
+namespace Disembark.Desktop;
+
+/// <summary>Runs the engine in a real window, with real sound and real time.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly Painter painter = new(Path.Combine(GameContent.AssetFolder, "sprites"));
+    private readonly Speaker speaker;
+    private readonly Rumble rumble;
+
+    public DesktopHost(IStorage storage, Log log)
+    {
+        var mixer = new Mixer();
+        Window = new Window(GameContent.Title);
+        Renderer = new FrameRenderer(Window.GL, painter, Path.Combine(GameContent.AssetFolder, "shaders"));
+        speaker = new Speaker(mixer);
+        rumble = new Rumble();
+        Runtime = new Runtime(new Host(mixer, storage, rumble, new RandomSource(Environment.TickCount), log));
+        using var icon = painter.Paint(new SpritePicture(new Sprite("app-icon"), null), density: 1);
+        Window.SetIcon(icon);
+    }
+
+    public Runtime Runtime { get; }
+    public Window Window { get; }
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!Window.IsClosed)
+        {
+            if (Window.IsMinimised)
+            {
+                Window.WaitForEvent();
+                Window.ReportEvents(Runtime.Input);
+                pacer.Restart();
+            }
+            else
+            {
+                RunFrame(pacer.WaitForFrame(Runtime.Clock.TargetFrameRate));
+            }
+        }
+    }
+
+    public void RunFrame(float seconds)
+    {
+        Window.ReportEvents(Runtime.Input);
+        Runtime.Viewport.Pixels = Window.Pixels;
+        Runtime.RunFrame(seconds);
+        Renderer.Draw(Runtime);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        rumble.Dispose();
+        speaker.Dispose();
+        Window.Dispose();
+    }
+}

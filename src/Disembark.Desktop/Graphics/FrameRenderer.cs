@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Disembark.Desktop;
+
+/// <summary>Draws a runtime's scene into the window: shadows, the world, its effects, and the canvas.</summary>
+public sealed class FrameRenderer
+{
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly Batches batches = new();
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
+    private readonly Housekeeper housekeeper;
+    private readonly ShadowPass shadows;
+    private readonly WorldPass world;
+    private readonly EffectsPass effects;
+    private readonly WidgetPass widgets;
+
+    /// <summary>For quads whose corners the shader works out: drawing needs an array, even an empty one.</summary>
+    private readonly uint noVertices;
+    private RenderTarget? target;
+
+    public FrameRenderer(GL gl, Painter painter, string shaderFolder)
+    {
+        this.gl = gl;
+        var shaders = new ShaderLibrary(gl, shaderFolder);
+        meshes = new MeshCache(gl);
+        textures = new TextureCache(gl, painter);
+        housekeeper = new Housekeeper(meshes, textures);
+        shadows = new ShadowPass(gl, shaders, meshes);
+        world = new WorldPass(gl, shaders, meshes, textures);
+        effects = new EffectsPass(gl, shaders);
+        widgets = new WidgetPass(gl, shaders, textures);
+        noVertices = gl.GenVertexArray();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>How many meshes and textures are on the graphics card.</summary>
+    public int CachedObjects => meshes.Count + textures.Count;
+
+    public void Draw(Runtime runtime)
+    {
+        var pixels = runtime.Viewport.Pixels;
+        textures.Density = runtime.Viewport.PixelsPerUnit;
+        list.Gather(runtime.Stage);
+        if (Camera.Main is { } camera)
+        {
+            DrawWorld(camera, pixels);
+        }
+        else
+        {
+            gl.DrawInto(0, pixels);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.DrawInto(0, pixels);
+        gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.Blend);
+        widgets.Draw(list.Widgets, runtime.Viewport);
+        housekeeper.Work(runtime.Stage);
+    }
+
+    private void DrawWorld(Camera camera, Vector2 pixels)
+    {
+        batches.Sort(list.Meshes, camera);
+        meshes.SetInstances(batches.Instances);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        shadows.Draw(batches, camera, pixels);
+
+        target = RenderTarget.Fit(target, gl, pixels, TargetKind.Multisampled);
+        gl.DrawInto(target.Framebuffer, pixels);
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        world.Draw(batches, camera, shadows);
+
+        gl.BindVertexArray(noVertices);
+        effects.Draw(target, list.Effects);
+    }
+}

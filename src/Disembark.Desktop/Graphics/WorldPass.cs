@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+
+namespace Disembark.Desktop;
+
+/// <summary>Draws the world: solids and their outlines, then floors, decals and overlays.</summary>
+internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, TextureCache textures)
+{
+    // The plain variant of each, and the textured one.
+    private readonly ShaderProgram[] solid = [shaders.Link("lit.vert", "lit.frag", "GLOSSY"), shaders.Link("lit.vert", "lit.frag", "GLOSSY", "TEXTURED")];
+    private readonly ShaderProgram[] floor = [shaders.Link("lit.vert", "lit.frag"), shaders.Link("lit.vert", "lit.frag", "TEXTURED")];
+    private readonly ShaderProgram[] decal = [shaders.Link("decal.vert", "tinted.frag"), shaders.Link("decal.vert", "tinted.frag", "TEXTURED")];
+    private readonly ShaderProgram outline = shaders.Link("outline.vert", "outline.frag");
+
+    public void Draw(Batches batches, Camera camera, ShadowPass shadows)
+    {
+        // The projection puts its near plane at 0 and OpenGL clips at -1, so the plane is given as halfway.
+        var worldToClip = camera.View * Matrix4x4.CreateOrthographicLeftHanded(camera.Extent.X, camera.Extent.Y, Camera.Depth / 2, Camera.Depth);
+        gl.BindToUnit1(shadows.Texture);
+        DrawSurface(Surface.Solid, solid);
+        DrawOutlines(batches, worldToClip);
+        DrawSurface(Surface.Floor, floor);
+
+        // A decal may be mirrored, which turns it over.
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        DrawSurface(Surface.Decal, decal);
+        gl.Disable(EnableCap.DepthTest);
+        DrawSurface(Surface.Overlay, decal);
+        gl.DepthMask(true);
+
+        void DrawSurface(Surface surface, ShaderProgram[] variants)
+        {
+            foreach (var program in variants)
+            {
+                program.Use().Set("worldToClip", worldToClip);
+                program.Set("worldToShadow", shadows.WorldToMap);
+                program.Set("shadowMap", 1);
+                program.Set("toSun", -camera.Sunlight);
+                program.Set("halfway", -Vector3.Normalize(camera.Sunlight + camera.Object.Forward));
+            }
+
+            foreach (var (key, first, count) in batches.All)
+            {
+                if (key.Surface == surface)
+                {
+                    variants[key.Texture is null ? 0 : 1].Use().Set("textureOffset", key.TextureOffset);
+                    if (key.Texture is not null)
+                    {
+                        gl.BindTexture(TextureTarget.Texture2D, textures.Get(textures.InWorld(key.Texture)).Handle);
+                    }
+
+                    meshes.Draw(key.Mesh, first, count);
+                }
+            }
+        }
+    }
+
+    /// <summary>The inside of a swollen copy shows only round the edge of the mesh itself.</summary>
+    private void DrawOutlines(Batches batches, Matrix4x4 worldToClip)
+    {
+        outline.Use().Set("worldToClip", worldToClip);
+        gl.CullFace(TriangleFace.Front);
+        foreach (var (key, first, count) in batches.All)
+        {
+            if (key.IsOutlined)
+            {
+                meshes.Draw(key.Mesh, first, count);
+            }
+        }
+
+        gl.CullFace(TriangleFace.Back);
+    }
+}

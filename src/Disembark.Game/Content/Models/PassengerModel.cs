@@ -1,0 +1,73 @@
+namespace Disembark.Game.Content;
+
+/// <summary>A passenger's joints. Each left joint is followed by its right twin.</summary>
+public enum Joint
+{
+    Hips,
+    Chest,
+    Head,
+    LeftArm,
+    RightArm,
+    LeftForearm,
+    RightForearm,
+    LeftThigh,
+    RightThigh,
+    LeftShin,
+    RightShin,
+}
+
+/// <summary>The jointed figure, built standing on y = 0 and facing +z.</summary>
+public static class PassengerModel
+{
+    private const float HipHeight = 0.58f;
+    private const float ArmLength = 0.2f;
+    private const float ThighLength = 0.25f;
+    private const float HeadRadius = 0.31f;
+
+    private static readonly Vector3 HeadCentre = Space.Up * 0.25f;
+
+    private static readonly Mesh Torso = new MeshBuilder().Capsule(Space.Up * 0.08f, 0.2f, 0.22f, 0.225f, 10).Build()
+        .Casting(new MeshBuilder().Capsule(Space.Up * 0.08f, 0.18f, 0.22f, 0.2f, 6));
+
+    private static readonly Mesh Head = new MeshBuilder().Ball(HeadCentre, HeadRadius, 16)
+        .Painted(Palette.Ink).Ball(HeadCentre + new Vector3(-0.11f, 0.07f, 0.255f), 0.05f, 5).Ball(HeadCentre + new Vector3(0.11f, 0.07f, 0.255f), 0.05f, 5).Build()
+        .Casting(new MeshBuilder().Ball(HeadCentre, HeadRadius - 0.02f, 10));
+
+    private static readonly Mesh Arm = Limb(0.085f, ArmLength, 0.09f);
+    private static readonly Mesh Forearm = Limb(0.1f, ArmLength, 0.08f);
+    private static readonly Mesh Thigh = Limb(0.1f, ThighLength, 0.115f);
+    private static readonly Mesh Shin = Limb(0.115f, 0.22f, 0.095f);
+
+    /// <summary>Builds the joints under <paramref name="root"/>, in the order of <see cref="Joint"/>.</summary>
+    public static SceneObject[] AddJoints(SceneObject root)
+    {
+        var joints = new SceneObject[Enum.GetValues<Joint>().Length];
+        var hips = Add(Joint.Hips, root, Space.Up * HipHeight);
+        var chest = Add(Joint.Chest, hips, Vector3.Zero);
+        Add(Joint.Head, chest, Space.Up * 0.48f);
+        for (int twin = 0; twin < 2; twin++)
+        {
+            float side = twin * 2 - 1;
+            var arm = Add(Joint.LeftArm + twin, chest, new Vector3(side * 0.23f, 0.35f, 0));
+            Add(Joint.LeftForearm + twin, arm, Space.Down * ArmLength);
+            var thigh = Add(Joint.LeftThigh + twin, hips, Space.Right * side * 0.115f);
+            Add(Joint.LeftShin + twin, thigh, Space.Down * ThighLength);
+        }
+
+        return joints;
+
+        SceneObject Add(Joint joint, SceneObject parent, Vector3 at) => joints[(int)joint] = parent.AddChild($"{joint}", at);
+    }
+
+    public static JointedRenderer Skin(SceneObject[] joints, Material material)
+    {
+        Mesh[] fromChestOn = [Torso, Head, Arm, Arm, Forearm, Forearm, Thigh, Thigh, Shin, Shin];
+        return new JointedRenderer([.. joints.Skip((int)Joint.Chest).Zip(fromChestOn)], material);
+    }
+
+    /// <summary>Hangs down from its joint.</summary>
+    private static Mesh Limb(float endRadius, float length, float jointRadius) => new MeshBuilder()
+        .Lathe(Space.Down * length, [new(0, -endRadius), new(endRadius * 0.8f, -endRadius * 0.6f), new(endRadius, 0.02f), new(jointRadius, length + 0.02f), new(0, length + jointRadius)], 6)
+        .Build()
+        .Casting(new MeshBuilder().Capsule(Space.Down * length, endRadius, length, jointRadius, 3));
+}

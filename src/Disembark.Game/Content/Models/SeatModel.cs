@@ -1,0 +1,82 @@
+namespace Disembark.Game.Content;
+
+/// <summary>Which part of a piece of furniture a seat is.</summary>
+public enum SeatShape
+{
+    Single,
+    LeftHalf,
+    RightHalf,
+}
+
+/// <summary>The meshes of a seat, standing on y = 0 with the backrest toward -z.</summary>
+public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
+{
+    /// <summary>Where a rope is tied.</summary>
+    public static readonly Vector3 Eyelet = new(0, 0.72f, -0.6f);
+
+    public static readonly Mesh EyeletMesh = new MeshBuilder().Painted(Palette.Caution).Ball(Eyelet, 0.15f, 12).Build(Layout.Sights);
+
+    private const float HalfWidth = 0.57f;
+    private const float ArmWidth = 0.2f;
+    private const float BackZ = -0.45f;
+    private const float BackHeight = 0.72f;
+
+    private static readonly Dictionary<(SeatShape, bool), SeatModel> Built = [];
+
+    public static SeatModel Of(SeatShape shape, bool bolted)
+    {
+        if (!Built.TryGetValue((shape, bolted), out var model))
+        {
+            // Where two halves meet they run into each other, with no armrest between them.
+            const float Joined = GridPoint.SpacingX / 2 + 0.12f;
+            float left = shape == SeatShape.RightHalf ? -Joined : -HalfWidth;
+            float right = shape == SeatShape.LeftHalf ? Joined : HalfWidth;
+            model = Built[(shape, bolted)] = new SeatModel(BodyMesh(left, right, bolted), Trim(left), Trim(right));
+        }
+
+        return model;
+    }
+
+    private static Mesh BodyMesh(float left, float right, bool bolted)
+    {
+        float middle = (left + right) / 2;
+        float width = right - left;
+
+        // A hair lower on the left, so that the overlapping ends of two halves do not fight in depth.
+        float sink = middle > 0 ? -0.006f : 0;
+        var mesh = new MeshBuilder().At(new Vector3(0, sink, -sink));
+        if (bolted)
+        {
+            AddFloorPlate(mesh);
+        }
+
+        mesh.Painted(Palette.Ink).Block(new Vector3(middle, 0, 0), new Vector3(width + 0.08f, 0.1f, 1.24f), 0.17f, 2)
+            .Tinted(0.86f).Block(new Vector3(middle, 0.08f, 0), new Vector3(width, 0.22f, 1.16f), 0.13f)
+            .Tinted(0.94f).Block(new Vector3(middle, 0.1f, BackZ), new Vector3(width - 0.02f, BackHeight - 0.1f, 0.28f), 0.125f, 2)
+            .Tinted(1, bolted ? 0.82f : 0.3f).Block(new Vector3(0, 0.2f, 0.12f), new Vector3(0.8f, 0.21f, 0.88f), 0.13f, 2)
+            .Painted(bolted ? Palette.Caution : Color.White).Block(new Vector3(0, BackHeight - 0.2f, BackZ), new Vector3(0.5f, 0.215f, 0.31f), 0.1f);
+        var shadow = new MeshBuilder()
+            .Block(new Vector3(middle, 0, 0), new Vector3(width, 0.28f, 1.12f), 0.1f)
+            .Block(new Vector3(middle, 0, BackZ), new Vector3(width - 0.06f, BackHeight - 0.03f, 0.22f), 0.1f);
+        return mesh.Build(Layout.Sights).Casting(shadow);
+    }
+
+    private static void AddFloorPlate(MeshBuilder mesh)
+    {
+        const float Height = 0.05f;
+        mesh.Painted(Palette.Ink).Block(Vector3.Zero, new Vector3(1.39f, Height, 1.44f), 0.04f)
+            .Painted(Palette.Caution).Dashes(Space.Up * (Height + Layout.Film), new Vector2(1.27f, 1.33f), 0.1f, 0.26f);
+    }
+
+    private static Mesh Trim(float edge)
+    {
+        bool isJoint = MathF.Abs(edge) > HalfWidth;
+        float side = MathF.Sign(edge);
+
+        // At a joint the armrest shrinks to a low pad between the cushions.
+        var mesh = new MeshBuilder().Tinted();
+        return (isJoint
+            ? mesh.Block(new Vector3(side * 0.56f, 0.25f, 0.12f), new Vector3(0.27f, 0.13f, 0.8f), 0.08f)
+            : mesh.Block(new Vector3(edge - side * ArmWidth / 2, 0.2f, 0.06f), new Vector3(ArmWidth, 0.36f, 0.94f), 0.095f, 2)).Build(Layout.Sights);
+    }
+}

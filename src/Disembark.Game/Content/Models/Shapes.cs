@@ -1,0 +1,49 @@
+namespace Disembark.Game.Content;
+
+/// <summary>Small pieces that several models share.</summary>
+public static class Shapes
+{
+    public static readonly Mesh Tile = new MeshBuilder().Tile(Vector3.Zero, Vector2.One).Build();
+
+    public static Vector2[] Rounded(float width, float depth, float radius, int steps = 3) =>
+        MeshBuilder.RoundedOutline(new Vector2(width, depth), radius, steps);
+
+    /// <summary>A dashed rectangle lying at <paramref name="centre"/>.</summary>
+    public static MeshBuilder Dashes(this MeshBuilder mesh, Vector3 centre, Vector2 size, float width, float spacing)
+    {
+        const float Filled = 0.62f;
+        foreach (var along in (ReadOnlySpan<Vector3>)[Space.Right, Space.Forward])
+        {
+            bool isAcross = along == Space.Right;
+            var (length, offset) = isAcross ? (size.X, Space.Forward * size.Y / 2) : (size.Y, Space.Right * size.X / 2);
+            int count = (int)MathF.Round(length / spacing);
+            float dash = length / count * Filled;
+            var outline = isAcross ? Rounded(dash, width, width * 0.45f, 2) : Rounded(width, dash, width * 0.45f, 2);
+            for (int i = 0; i < count; i++)
+            {
+                var middle = centre + along * length * ((i + 0.5f) / count - 0.5f);
+                mesh.Patch(middle + offset, outline).Patch(middle - offset, outline);
+            }
+        }
+
+        return mesh;
+    }
+
+    /// <summary>An arrowhead lying at <paramref name="centre"/> that points along +z.</summary>
+    public static MeshBuilder Chevron(this MeshBuilder mesh, Vector3 centre, float size)
+    {
+        foreach (float side in (ReadOnlySpan<float>)[-size, size])
+        {
+            mesh.Patch(centre, [new(0, size * 0.6f), new(side, -size * 0.2f), new(side, -size * 0.7f), new(0, size * 0.1f)]);
+        }
+
+        return mesh;
+    }
+
+    /// <summary>Gives a mesh a coarser one to cast its shadow.</summary>
+    public static Mesh Casting(this Mesh mesh, MeshBuilder shadow)
+    {
+        mesh.Shadow = shadow.Build();
+        return mesh;
+    }
+}
