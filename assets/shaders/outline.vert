@@ -1,7 +1,7 @@
 #include instance.glsl
 
 // World units for an outline width of 1.
-const float Thickness = 0.042;
+const float Thickness = 0.05;
 
 flat out vec3 ink;
 

@@ -5,6 +5,9 @@ namespace Disembark.Desktop;
 /// <summary>Runs the engine in a real window, with real sound and real time.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Goes to the debug log, for whoever times the start or waits for it.</summary>
+    public const string FirstFrameLine = "The first frame is on screen.";
+
     private readonly Painter painter = new(Path.Combine(GameContent.AssetFolder, "sprites"));
     private readonly Speaker speaker;
     private readonly Rumble rumble;
@@ -28,6 +31,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Plays until the window is closed.</summary>
     public void Run()
     {
+        RunFrame(0);
+        Runtime.Host.Log.Debug(FirstFrameLine);
         var pacer = new FramePacer();
         while (!Window.IsClosed)
         {

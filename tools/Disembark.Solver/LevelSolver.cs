@@ -12,7 +12,9 @@ namespace Disembark.Solver;
 public static class LevelSolver
 {
     private const int MostSeatingsToTryAll = 120_000;
-    private const int EffortPerStage = 700;
+
+    /// <summary>A light search costs next to nothing, and now and then strikes a line that the thorough one passes over.</summary>
+    private static readonly int[] EffortsPerStage = [500, 60, 8];
 
     /// <returns>Null when it finds no way to win, which on a big board does not prove that there is none.</returns>
     public static Solution? Solve(Position position)
@@ -22,9 +24,11 @@ public static class LevelSolver
             return new Solution(Trace(position, shortest), IsShortest: true);
         }
 
-        return new StagedSearch(position.Cabin, EffortPerStage).Run(position.Seating) is { } win
-            ? new Solution(Trace(position, win), IsShortest: false)
-            : null;
+        var best = EffortsPerStage
+            .Select(effort => new StagedSearch(position.Cabin, effort).Run(position.Seating))
+            .OfType<Step>()
+            .MinBy(win => win.Drags);
+        return best is null ? null : new Solution(Trace(position, best), IsShortest: false);
     }
 
     private static List<Drag> Trace(Position start, Step win)

@@ -6,8 +6,8 @@ namespace Disembark.Desktop;
 internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, TextureCache textures)
 {
     // The plain variant of each, and the textured one.
-    private readonly ShaderProgram[] solid = [shaders.Link("lit.vert", "lit.frag", "GLOSSY"), shaders.Link("lit.vert", "lit.frag", "GLOSSY", "TEXTURED")];
-    private readonly ShaderProgram[] floor = [shaders.Link("lit.vert", "lit.frag"), shaders.Link("lit.vert", "lit.frag", "TEXTURED")];
+    private readonly ShaderProgram[] solid = [shaders.Link("lit.vert", "lit.frag"), shaders.Link("lit.vert", "lit.frag", "TEXTURED")];
+    private readonly ShaderProgram[] floor = [shaders.Link("lit.vert", "lit.frag", "SOFT_SHADOWS"), shaders.Link("lit.vert", "lit.frag", "TEXTURED")];
     private readonly ShaderProgram[] decal = [shaders.Link("decal.vert", "tinted.frag"), shaders.Link("decal.vert", "tinted.frag", "TEXTURED")];
     private readonly ShaderProgram outline = shaders.Link("outline.vert", "outline.frag");
 
@@ -37,7 +37,7 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
                 program.Set("worldToShadow", shadows.WorldToMap);
                 program.Set("shadowMap", 1);
                 program.Set("toSun", -camera.Sunlight);
-                program.Set("halfway", -Vector3.Normalize(camera.Sunlight + camera.Object.Forward));
+                program.Set("worldToHighlight", Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, camera.Sunlight + camera.Object.Forward, Space.Forward));
             }
 
             foreach (var (key, first, count) in batches.All)

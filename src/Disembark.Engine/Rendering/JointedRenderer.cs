@@ -1,6 +1,6 @@
 namespace Disembark.Engine;
 
-/// <summary>Draws a figure in one material, each of its meshes carried by a joint.</summary>
+/// <summary>Draws a figure in one material, each of its meshes carried by a joint. An inactive joint is left out.</summary>
 public sealed class JointedRenderer((SceneObject Joint, Mesh Mesh)[] parts, Material material) : Renderer(material)
 {
     private (SceneObject Joint, Mesh Mesh)[] parts = parts;
@@ -9,7 +9,10 @@ public sealed class JointedRenderer((SceneObject Joint, Mesh Mesh)[] parts, Mate
     {
         foreach (var (joint, mesh) in parts)
         {
-            Draw(list, mesh, joint.LocalToWorld);
+            if (joint.IsLive)
+            {
+                Draw(list, mesh, joint.LocalToWorld);
+            }
         }
     }
 

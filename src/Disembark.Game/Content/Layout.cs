@@ -20,6 +20,9 @@ public static class Layout
     public const float WalkwayZ = SlotsZ - Seat.WalkwayGap;
     public const int SlotCount = 5;
 
+    /// <summary>With the extra slot.</summary>
+    public const float LongestSlotRow = (SlotCount + 1) * MatchArea.SlotSpacing;
+
     /// <summary>How far a marking lies above the surface it is painted on, so that the two never fight in depth.</summary>
     public const float Film = 0.012f;
 
@@ -36,7 +39,7 @@ public static class Layout
     /// </summary>
     public static readonly Vector3 SolidBox = new(1.3f, 0.5f, 1.35f);
 
-    public static readonly Vector3 Sunlight = Vector3.Normalize(new Vector3(0.42f, -0.88f, 0.12f));
+    public static readonly Vector3 Sunlight = Vector3.Normalize(new Vector3(0.5f, -0.85f, 0.06f));
 
     /// <summary>The directions from which a thing that never turns is seen or lit.</summary>
     public static readonly Vector3[] Sights = [Vector3.Transform(Space.Forward, Space.Pitch(CameraPitch)), Sunlight];

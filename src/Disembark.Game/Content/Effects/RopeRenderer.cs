@@ -8,7 +8,7 @@ public sealed class RopeRenderer(Material material) : Renderer(material)
 {
     private const int Links = 16;
     private const float Twist = 0.95f;
-    private const float Thickness = 0.062f;
+    private const float Thickness = 0.07f;
     private const float BowRate = 12;
 
     /// <summary>How much of a joint's sag, or of its lag behind a moving seat, is shown.</summary>
@@ -70,7 +70,7 @@ public sealed class RopeRenderer(Material material) : Renderer(material)
             var start = new Vector2(strand * Thickness * 0.7f, 0);
             var drift = Vector2.Transform(start, Matrix3x2.CreateRotation(Twist)) - start;
             var shear = Matrix4x4.Identity with { M31 = drift.X, M32 = drift.Y, M41 = start.X };
-            (strand < 0 ? mesh.Tinted() : mesh.Painted(Color.Hex(0xFFF1D0)))
+            (strand < 0 ? mesh.Tinted() : mesh.Painted(Color.Hex(0xA8672F)))
                 .Placed(Matrix4x4.CreateFromQuaternion(Space.Pitch(90)) * shear)
                 .Lathe(Vector3.Zero, [new(Thickness, -0.1f), new(Thickness, 1.1f)], 6);
         }

@@ -107,9 +107,8 @@ public sealed class Cabin(LevelPlan plan)
     }
 
     private Mesh GroundCrew() => new MeshBuilder()
-        .Cone(new Vector3(Left + 0.1f, Layout.ApronY, Layout.TerminalZ - 0.35f))
-        .Cone(new Vector3(Right - 0.35f, Layout.ApronY, Layout.TerminalZ - 0.3f))
-        .Cone(new Vector3(Right + 0.4f, Layout.ApronY, Back - 4.6f))
+        .Cone(new Vector3(Right + 1.1f, Layout.ApronY, Back - 4.2f))
+        .Cone(new Vector3(Right + 0.6f, Layout.ApronY, Back - 5))
         .BaggageTrain(new Vector3(Left - 0.75f, Layout.ApronY, Back - 3.3f), yaw: 14, carts: 2)
         .Build(Layout.Sights);
 }

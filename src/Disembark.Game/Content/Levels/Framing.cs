@@ -6,12 +6,12 @@ public sealed class Framing
     // In canvas units.
     private const float HudBottom = 728;
     private const float BoostersTop = -690;
-    private const float CaptionTop = -535;
+    private const float CaptionTop = -550;
 
     // In world units.
     private const float SideMargin = 0.2f;
     private const float SlotsTop = Layout.SlotsZ + 0.68f;
-    private const float Narrowest = (Layout.SlotCount + 1) * MatchArea.SlotSpacing + 0.1f;
+    private const float Narrowest = Layout.LongestSlotRow + 0.1f;
     private const float CameraDistance = 50;
 
     /// <summary>How much of the spare height goes above the slots. The rest lengthens the belts.</summary>
@@ -34,12 +34,13 @@ public sealed class Framing
         CameraSize = Viewport.Canvas.Y / 2 / unitsPerWorld;
         CameraPosition = new Vector3(CentreX, 0, centreZ) - Layout.Sights[0] * CameraDistance;
 
-        // The hood stands on the apron, so it reaches lower on screen than its z says.
-        float hoodDrop = -Layout.ApronY * float.CosPi(Layout.CameraPitch / 180) / Foreshortening;
+        // The hood hangs below the floor, so it reaches lower on screen than its z says.
+        float hoodDrop = BeltTemplate.Depth * float.CosPi(Layout.CameraPitch / 180) / Foreshortening;
         BeltTailZ = MathF.Max(centreZ + foot / unitsPerWorld / Foreshortening + hoodDrop, BeltTemplate.FarthestTail);
     }
 
     public float CentreX { get; }
+    public float HalfWidth => CameraSize * Viewport.Canvas.X / Viewport.Canvas.Y;
     public float CameraSize { get; }
     public Vector3 CameraPosition { get; }
     public float BeltTailZ { get; }

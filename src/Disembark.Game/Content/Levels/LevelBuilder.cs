@@ -37,7 +37,7 @@ public sealed class LevelBuilder(LevelPlan plan)
         AddSeats();
         AddDragPlane();
         new Cabin(plan).AddScenery(root, portSide);
-        Airport.AddFurniture(root, framing.CentreX);
+        Airport.AddFurniture(root, framing.CentreX, framing.HalfWidth);
         level.tutor = plan.Hint is { } hint ? AddHint(hint) : null;
         return root;
     }

@@ -31,8 +31,7 @@ public sealed class AircraftModel(float halfWidth, float length, Color livery)
     {
         float end = -length - TailLength;
         mesh.Painted(Palette.Paint).Sheet(Tail, Whole, 14, 10)
-            .Painted(livery).Sheet(Raised(Tail), new Box(new Vector2(0, 0.08f), new Vector2(1, 0.07f)), 14, 1)
-            .Painted(Palette.Signal).Sheet(Raised(Tail), new Box(new Vector2(0, 0.17f), new Vector2(1, 0.03f)), 14, 1);
+            .Painted(Palette.Signal).Sheet(Raised(Tail), new Box(new Vector2(0, 0.035f), new Vector2(1, 0.025f)), 14, 1);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             AddAerofoil(mesh, new Vector3(0, WaistY, end + 2.5f), side, span: 1.6f + halfWidth * 0.55f, chord: 2.1f);
@@ -88,7 +87,7 @@ public sealed class AircraftModel(float halfWidth, float length, Color livery)
     {
         const int Steps = 14;
         Vector2[] arch = [.. Enumerable.Range(0, Steps + 1).Select(step => MeshBuilder.OnCircle(0.5f * step / Steps) * new Vector2(halfWidth, Dome))];
-        mesh.Turned(Space.Pitch(-90), Space.Up * WaistY).Painted(Palette.Steel).Patch(Vector3.Zero, arch).At(Vector3.Zero);
+        mesh.Turned(Space.Pitch(-90), Space.Up * WaistY).Painted(Palette.Paint).Patch(Vector3.Zero, arch).At(Vector3.Zero);
     }
 
     private Vector3 Nose(float around, float outward)

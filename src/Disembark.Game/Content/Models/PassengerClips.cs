@@ -10,7 +10,7 @@ public static class PassengerClips
         Turn(joints, Joint.Head, 0, 30 * Wave(phase), 6 * Wave(phase));
         for (int twin = 0; twin < 2; twin++)
         {
-            Arm(joints, twin, swing: 18, spread: 52, bend: 70);
+            Arm(joints, twin, swing: 14, spread: 46, bend: 72);
             Leg(joints, twin, swing: 88, bend: 25 + 12 * Wave(3 * phase + twin / 2f), spread: 16);
         }
     });

@@ -22,16 +22,17 @@ public static class PassengerModel
     private const float HipHeight = 0.58f;
     private const float ArmLength = 0.2f;
     private const float ThighLength = 0.25f;
-    private const float HeadRadius = 0.31f;
+    private const float HeadRadius = 0.3f;
 
     private static readonly Vector3 HeadCentre = Space.Up * 0.25f;
 
-    private static readonly Mesh Torso = new MeshBuilder().Capsule(Space.Up * 0.08f, 0.2f, 0.22f, 0.225f, 10).Build()
-        .Casting(new MeshBuilder().Capsule(Space.Up * 0.08f, 0.18f, 0.22f, 0.2f, 6));
+    private static readonly Mesh Torso = new MeshBuilder()
+        .Lathe(Vector3.Zero, [new(0, -0.1f), new(0.22f, -0.02f), new(0.235f, 0.36f), new(0.12f, 0.52f)], 10).Build()
+        .Casting(new MeshBuilder().Lathe(Vector3.Zero, [new(0.18f, -0.02f), new(0.22f, 0.36f), new(0, 0.5f)], 5));
 
     private static readonly Mesh Head = new MeshBuilder().Ball(HeadCentre, HeadRadius, 16)
-        .Painted(Palette.Ink).Ball(HeadCentre + new Vector3(-0.11f, 0.07f, 0.255f), 0.05f, 5).Ball(HeadCentre + new Vector3(0.11f, 0.07f, 0.255f), 0.05f, 5).Build()
-        .Casting(new MeshBuilder().Ball(HeadCentre, HeadRadius - 0.02f, 10));
+        .Painted(Palette.Ink).Eye(-22).Eye(22).Build()
+        .Casting(new MeshBuilder().Ball(HeadCentre, HeadRadius - 0.01f, 10));
 
     private static readonly Mesh Arm = Limb(0.085f, ArmLength, 0.09f);
     private static readonly Mesh Forearm = Limb(0.1f, ArmLength, 0.08f);
@@ -44,7 +45,7 @@ public static class PassengerModel
         var joints = new SceneObject[Enum.GetValues<Joint>().Length];
         var hips = Add(Joint.Hips, root, Space.Up * HipHeight);
         var chest = Add(Joint.Chest, hips, Vector3.Zero);
-        Add(Joint.Head, chest, Space.Up * 0.48f);
+        Add(Joint.Head, chest, Space.Up * 0.52f);
         for (int twin = 0; twin < 2; twin++)
         {
             float side = twin * 2 - 1;
@@ -65,9 +66,12 @@ public static class PassengerModel
         return new JointedRenderer([.. joints.Skip((int)Joint.Chest).Zip(fromChestOn)], material);
     }
 
+    private static MeshBuilder Eye(this MeshBuilder head, float yaw) =>
+        head.Turned(Space.Euler(76, yaw, 0), HeadCentre).Disc(Space.Up * HeadRadius, 0.045f, 6);
+
     /// <summary>Hangs down from its joint.</summary>
     private static Mesh Limb(float endRadius, float length, float jointRadius) => new MeshBuilder()
-        .Lathe(Space.Down * length, [new(0, -endRadius), new(endRadius * 0.8f, -endRadius * 0.6f), new(endRadius, 0.02f), new(jointRadius, length + 0.02f), new(0, length + jointRadius)], 6)
+        .Lathe(Space.Down * length, [new(0, -endRadius), new(endRadius * 0.75f, -endRadius * 0.7f), new(endRadius, 0), new(jointRadius, length + jointRadius * 0.3f), new(0, length + jointRadius)], 6)
         .Build()
-        .Casting(new MeshBuilder().Capsule(Space.Down * length, endRadius, length, jointRadius, 3));
+        .Casting(new MeshBuilder().Lathe(Space.Down * length, [new(endRadius, -endRadius), new(jointRadius, length + jointRadius / 2)], 4));
 }

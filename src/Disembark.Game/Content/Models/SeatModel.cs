@@ -12,14 +12,17 @@ public enum SeatShape
 public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
 {
     /// <summary>Where a rope is tied.</summary>
-    public static readonly Vector3 Eyelet = new(0, 0.72f, -0.6f);
+    public static readonly Vector3 Eyelet = new(0, 0.7f, -0.58f);
 
     public static readonly Mesh EyeletMesh = new MeshBuilder().Painted(Palette.Caution).Ball(Eyelet, 0.15f, 12).Build(Layout.Sights);
 
     private const float HalfWidth = 0.57f;
-    private const float ArmWidth = 0.2f;
+    private const float ArmWidth = 0.21f;
     private const float BackZ = -0.45f;
-    private const float BackHeight = 0.72f;
+    private const float BackHeight = 0.7f;
+
+    /// <summary>A seat is paler than its passenger, who would otherwise merge with it.</summary>
+    private const float Pastel = 0.66f;
 
     private static readonly Dictionary<(SeatShape, bool), SeatModel> Built = [];
 
@@ -31,7 +34,7 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
             const float Joined = GridPoint.SpacingX / 2 + 0.12f;
             float left = shape == SeatShape.RightHalf ? -Joined : -HalfWidth;
             float right = shape == SeatShape.LeftHalf ? Joined : HalfWidth;
-            model = Built[(shape, bolted)] = new SeatModel(BodyMesh(left, right, bolted), Trim(left), Trim(right));
+            model = Built[(shape, bolted)] = new SeatModel(BodyMesh(left, right, bolted), Trim(left, bolted), Trim(right, bolted));
         }
 
         return model;
@@ -50,14 +53,12 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
             AddFloorPlate(mesh);
         }
 
-        mesh.Painted(Palette.Ink).Block(new Vector3(middle, 0, 0), new Vector3(width + 0.08f, 0.1f, 1.24f), 0.17f, 2)
-            .Tinted(0.86f).Block(new Vector3(middle, 0.08f, 0), new Vector3(width, 0.22f, 1.16f), 0.13f)
-            .Tinted(0.94f).Block(new Vector3(middle, 0.1f, BackZ), new Vector3(width - 0.02f, BackHeight - 0.1f, 0.28f), 0.125f, 2)
-            .Tinted(1, bolted ? 0.82f : 0.3f).Block(new Vector3(0, 0.2f, 0.12f), new Vector3(0.8f, 0.21f, 0.88f), 0.13f, 2)
-            .Painted(bolted ? Palette.Caution : Color.White).Block(new Vector3(0, BackHeight - 0.2f, BackZ), new Vector3(0.5f, 0.215f, 0.31f), 0.1f);
-        var shadow = new MeshBuilder()
-            .Block(new Vector3(middle, 0, 0), new Vector3(width, 0.28f, 1.12f), 0.1f)
-            .Block(new Vector3(middle, 0, BackZ), new Vector3(width - 0.06f, BackHeight - 0.03f, 0.22f), 0.1f);
+        mesh.Painted(Palette.Ink).Patch(new Vector3(middle, 0.07f, 0.03f), Shapes.Rounded(width + 0.08f, 1.32f, 0.17f, 2))
+            .Tinted(strength: bolted ? 1 : Pastel).Block(new Vector3(middle, 0.07f, 0), new Vector3(width, 0.2f, 1.14f), 0.12f)
+            .Block(new Vector3(middle, 0.07f, BackZ), new Vector3(width - 0.01f, BackHeight - 0.07f, 0.28f), 0.13f, 2)
+            .Tinted(1, bolted ? 0.7f : 0.12f).Block(new Vector3(0, 0.2f, 0.12f), new Vector3(0.86f, 0.19f, 0.92f), 0.1f)
+            .Painted(bolted ? Palette.Steel : Color.White).Block(new Vector3(0, BackHeight - 0.2f, BackZ), new Vector3(0.46f, 0.22f, 0.32f), 0.08f);
+        var shadow = new MeshBuilder().Block(new Vector3(middle, 0, BackZ), new Vector3(width - 0.06f, BackHeight - 0.03f, 0.22f), 0.1f);
         return mesh.Build(Layout.Sights).Casting(shadow);
     }
 
@@ -68,15 +69,15 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
             .Painted(Palette.Caution).Dashes(Space.Up * (Height + Layout.Film), new Vector2(1.27f, 1.33f), 0.1f, 0.26f);
     }
 
-    private static Mesh Trim(float edge)
+    private static Mesh Trim(float edge, bool bolted)
     {
         bool isJoint = MathF.Abs(edge) > HalfWidth;
         float side = MathF.Sign(edge);
 
         // At a joint the armrest shrinks to a low pad between the cushions.
-        var mesh = new MeshBuilder().Tinted();
+        var mesh = new MeshBuilder().Tinted(strength: bolted ? 1 : Pastel);
         return (isJoint
-            ? mesh.Block(new Vector3(side * 0.56f, 0.25f, 0.12f), new Vector3(0.27f, 0.13f, 0.8f), 0.08f)
-            : mesh.Block(new Vector3(edge - side * ArmWidth / 2, 0.2f, 0.06f), new Vector3(ArmWidth, 0.36f, 0.94f), 0.095f, 2)).Build(Layout.Sights);
+            ? mesh.Block(new Vector3(side * 0.56f, 0.25f, 0.12f), new Vector3(0.27f, 0.13f, 0.86f), 0.06f)
+            : mesh.Block(new Vector3(edge - side * ArmWidth / 2, 0.2f, 0.06f), new Vector3(ArmWidth, 0.32f, 0.9f), 0.1f, 2)).Build(Layout.Sights);
     }
 }

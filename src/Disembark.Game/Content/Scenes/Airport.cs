@@ -10,10 +10,11 @@ public static class Airport
 
     private static readonly Mesh Terminal = BuildTerminal();
     private static readonly Mesh Apron = BuildApron();
+    private static readonly Mesh Wayfinding = BuildWayfinding();
+    private static readonly Mesh Plant = new MeshBuilder().Plant(Vector3.Zero).Build(Layout.Sights);
 
-    private static readonly Mesh Lounge = new MeshBuilder()
-        .Bench(new Vector3(-2.6f, 0, Layout.SlotsZ + 3.6f), 5).Bench(new Vector3(2.6f, 0, Layout.SlotsZ + 3.6f), 5)
-        .Plant(new Vector3(-5.05f, 0, Layout.SlotsZ)).Plant(new Vector3(5.05f, 0, Layout.SlotsZ))
+    private static readonly Mesh Benches = new MeshBuilder()
+        .Bench(new Vector3(-2.6f, 0, Layout.SlotsZ + 5.6f), 5).Bench(new Vector3(2.6f, 0, Layout.SlotsZ + 5.6f), 5)
         .Build(Layout.Sights);
 
     private static readonly Mesh SideLounge = new MeshBuilder()
@@ -32,11 +33,18 @@ public static class Airport
     }
 
     /// <summary>What stands round one gate, whose middle differs from level to level.</summary>
-    public static void AddFurniture(SceneObject level, float centreX)
+    /// <param name="halfWidth">Half the width of the canvas, in world units.</param>
+    public static void AddFurniture(SceneObject level, float centreX, float halfWidth)
     {
-        level.AddMesh("Lounge", Lounge, Palette.Prop, Space.Right * centreX);
+        // The plants stand clear of the longest row of slots, and either wholly on the canvas or wholly off it.
+        const float PlantRoom = 0.75f;
+        float plantsAside = halfWidth - PlantRoom > Layout.LongestSlotRow / 2 + PlantRoom / 2 ? halfWidth - PlantRoom : halfWidth + 2 * PlantRoom;
+        level.AddMesh("Benches", Benches, Palette.Prop, Space.Right * centreX);
+        level.AddMesh("Wayfinding", Wayfinding, Palette.Ground, new Vector3(centreX, Layout.Film, Layout.WalkwayZ));
+        level.AddMarking("arrivals", new Vector2(3.6f, 0.9f), new Vector3(centreX, Layout.Film, Layout.WalkwayZ), opacity: 0.85f);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
+            level.AddMesh("Plant", Plant, Palette.Prop, new Vector3(centreX + side * plantsAside, 0, Layout.SlotsZ - 0.15f));
             level.AddMesh("Side lounge", SideLounge, Palette.Prop, Space.Right * (centreX + side * 11.2f));
             level.AddMesh("Far lounge", SideLounge, Palette.Prop, Space.Right * (centreX + side * 21.5f));
             level.AddMesh("Neighbour", Neighbour, Palette.Prop, new Vector3(centreX + side * 20, 0, 0.4f));
@@ -51,7 +59,7 @@ public static class Airport
         float walkwayEnd = Layout.WalkwayZ + WalkwayWidth / 2;
         var mesh = new MeshBuilder();
         Band(mesh, Palette.Paint, Layout.TerminalZ, Layout.WalkwayZ - WalkwayWidth / 2, 0);
-        Band(mesh, Color.Hex(0x7F98D4), Layout.WalkwayZ - WalkwayWidth / 2, walkwayEnd, 0);
+        Band(mesh, Color.Hex(0x8CCFCB), Layout.WalkwayZ - WalkwayWidth / 2, walkwayEnd, 0);
         Band(mesh, Palette.Paint, walkwayEnd, walkwayEnd + 0.1f, 0);
         Band(mesh, Color.Hex(0xF1E9DC), walkwayEnd + 0.1f, Reach, 0);
 
@@ -63,8 +71,7 @@ public static class Airport
 
         for (float x = -DetailReach; x < DetailReach + 10; x += TileSize)
         {
-            mesh.Painted(Color.Hex(0xE5DAC9)).Tile(new Vector3(x, Layout.Film, (walkwayEnd + 0.1f + DetailReach) / 2), new Vector2(0.04f, DetailReach - walkwayEnd - 0.1f))
-                .Painted(Color.Hex(0xA9BCE8)).Patch(new Vector3(x, Layout.Film, Layout.WalkwayZ), Shapes.Rounded(0.75f, 0.1f, 0.045f, 1));
+            mesh.Tile(new Vector3(x, Layout.Film, (walkwayEnd + 0.1f + DetailReach) / 2), new Vector2(0.04f, DetailReach - walkwayEnd - 0.1f));
         }
 
         // The glazed front, from the terminal's floor down to the apron.
@@ -74,6 +81,22 @@ public static class Airport
         for (float x = -DetailReach; x < DetailReach + 10; x += PaneSpacing)
         {
             mesh.Tile(new Vector3(x, 2 * Layout.Film, 0), new Vector2(PaneSpacing - 0.12f, height - 0.35f));
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>Arrows on the walkway, pointing away to both sides.</summary>
+    private static Mesh BuildWayfinding()
+    {
+        var mesh = new MeshBuilder().Painted(Color.Hex(0xC3EAE6));
+        foreach (float yaw in (ReadOnlySpan<float>)[-90, 90])
+        {
+            mesh.Turned(Space.Yaw(yaw));
+            for (float distance = 2.6f; distance < DetailReach; distance += 0.9f)
+            {
+                mesh.Chevron(Space.Forward * distance, 0.3f);
+            }
         }
 
         return mesh.Build();

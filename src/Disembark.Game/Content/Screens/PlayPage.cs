@@ -26,7 +26,7 @@ public static class PlayPage
         timer.AddImage("timer-frost", new Vector2(350, 132)).Object.SwitchedOff();
         hud.timerText = timer.AddCaption("", 54, new Vector2(200, 84), new Vector2(38, 0));
 
-        hud.tutorText = page.AddCaption("", 68, new Vector2(860, 150), new Vector2(0, -618));
+        hud.tutorText = page.AddCaption("", 68, new Vector2(860, 150), new Vector2(0, -626));
         hud.tutorText.Object.SwitchedOff();
 
         hud.timeButton = AddBooster(page, hud, -BoosterSpacing, "booster-freeze", UIManager.FreezeBooster, UIManager.FreezeLevel);

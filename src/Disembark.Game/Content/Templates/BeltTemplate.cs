@@ -4,16 +4,19 @@ namespace Disembark.Game.Content;
 public static class BeltTemplate
 {
     public const float Width = 1.2f;
-    public const float HoodLength = 1.25f;
+    public const float HoodLength = 1;
 
     /// <summary>The farthest back that the hood may end, if the stack of surplus suitcases is to stay unseen.</summary>
     public const float FarthestTail = -12.5f;
+
+    /// <summary>How far the frame reaches below the tread.</summary>
+    public const float Depth = 0.3f;
 
     private const float FrontZ = -GridPoint.SpacingZ / 2;
     private const float HeadZ = FrontZ - 0.62f;
     private const float Spacing = 0.98f;
     private const float TreadLength = 0.6f;
-    private const float HoodHeight = 0.55f;
+    private const float HoodHeight = 0.46f;
 
     private static readonly Material Spotlight = Palette.Decal(Palette.Caution);
     private static readonly Mesh HeadFrame = new MeshBuilder().Border(Vector3.Zero, Shapes.Rounded(1.12f, 1.08f, 0.26f, 4), 0.1f).Build();
@@ -63,10 +66,9 @@ public static class BeltTemplate
 
     private static Mesh Frame(float tailZ)
     {
-        const float Depth = 0.4f;
         const float Rail = 0.1f;
         float length = FrontZ - tailZ;
-        var hood = new Vector3(0, Layout.ApronY, tailZ + HoodLength / 2);
+        var hood = new Vector3(0, -Depth, tailZ + HoodLength / 2);
         var mesh = new MeshBuilder().Painted(Palette.Steel);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -74,9 +76,9 @@ public static class BeltTemplate
         }
 
         return mesh.Painted(Palette.Slate).Block(new Vector3(0, -Depth, FrontZ - length / 2), new Vector3(Width - Rail, Depth - 0.03f, length - 0.1f), 0.03f)
-            .Painted(Palette.Livery).Block(hood, new Vector3(Width + 0.12f, HoodHeight - Layout.ApronY, HoodLength + 0.04f), 0.18f, 3)
-            .Painted(Palette.Caution).Patch(new Vector3(0, HoodHeight + Layout.Film, tailZ + HoodLength - 0.24f), Shapes.Rounded(Width - 0.3f, 0.1f, 0.045f))
-            .Painted(Palette.Ink).Disc(hood with { Y = HoodHeight + Layout.Film }, 0.27f, 16)
+            .Painted(Palette.Livery).Block(hood, new Vector3(Width + 0.12f, HoodHeight + Depth, HoodLength + 0.04f), 0.14f, 2)
+            .Painted(Palette.Caution).Patch(new Vector3(0, HoodHeight + Layout.Film, tailZ + HoodLength - 0.17f), Shapes.Rounded(Width - 0.3f, 0.07f, 0.03f, 1))
+            .Painted(Palette.Ink).Disc(hood with { Y = HoodHeight + Layout.Film }, 0.25f, 16)
             .Build(Layout.Sights);
     }
 }

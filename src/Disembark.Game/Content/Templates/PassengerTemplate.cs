@@ -18,7 +18,7 @@ public static class PassengerTemplate
 
         passenger.AddChild("Emoji", Space.Up * 2.6f).SwitchedOff().Add(new SpriteRenderer(null, Vector2.One, Surface.Overlay));
         passenger.Add(new AnimationController(joints, PassengerClips.Sit, PassengerClips.ByTrigger) { Phase = phase });
-        passenger.Add(new Figure([skeleton, carried]));
+        passenger.Add(new Figure([skeleton, carried], [joints[(int)Joint.LeftThigh], joints[(int)Joint.RightThigh]]));
         return (passenger, holder);
     }
 }
