@@ -14,6 +14,7 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(IStorage storage, Log log)
     {
+        NativeHeap.KeepFreedMemory();
         var mixer = new Mixer();
         Window = new Window(GameContent.Title);
         Renderer = new FrameRenderer(Window.GL, painter, Path.Combine(GameContent.AssetFolder, "shaders"));

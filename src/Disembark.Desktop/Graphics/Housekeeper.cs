@@ -28,7 +28,7 @@ internal sealed class Housekeeper(MeshCache meshes, TextureCache textures)
     private void Sweep(Stage stage)
     {
         everything.Gather(stage, alsoHidden: true);
-        meshes.DropAllBut([.. everything.Meshes.SelectMany(draw => (Mesh?[])[draw.Mesh, draw.Mesh.Shadow])]);
+        meshes.DropAllBut([.. everything.Meshes.SelectMany(draw => (Mesh?[])[draw.Mesh, draw.Mesh.Shadow, draw.Mesh.Outline])]);
 
         var pictures = everything.Meshes.Select(draw => draw.Material.Texture).OfType<Sprite>().Select(textures.InWorld)
             .Concat(everything.Widgets.Select(draw => draw.Picture).OfType<Picture>())

@@ -65,7 +65,7 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
         {
             if (key.IsOutlined)
             {
-                meshes.Draw(key.Mesh, first, count);
+                meshes.Draw(key.Mesh.Outline ?? key.Mesh, first, count);
             }
         }
 

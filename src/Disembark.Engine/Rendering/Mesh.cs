@@ -20,4 +20,7 @@ public sealed class Mesh(Vertex[] vertices, uint[] indices)
 
     /// <summary>A coarser mesh to cast this one's shadow.</summary>
     public Mesh? Shadow { get; set; }
+
+    /// <summary>A coarser mesh to be swollen into this one's outline.</summary>
+    public Mesh? Outline { get; set; }
 }

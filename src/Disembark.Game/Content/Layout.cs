@@ -41,8 +41,7 @@ public static class Layout
 
     public static readonly Vector3 Sunlight = Vector3.Normalize(new Vector3(0.5f, -0.85f, 0.06f));
 
-    /// <summary>The directions from which a thing that never turns is seen or lit.</summary>
-    public static readonly Vector3[] Sights = [Vector3.Transform(Space.Forward, Space.Pitch(CameraPitch)), Sunlight];
+    public static readonly Vector3 LineOfSight = Vector3.Transform(Space.Forward, Space.Pitch(CameraPitch));
 
     public static SceneObject AddMesh(this SceneObject parent, string name, Mesh mesh, Material material, Vector3 at = default)
     {

@@ -4,7 +4,7 @@ namespace Disembark.Game.Content;
 /// Keeps what is seen of a passenger upright and facing the way it moves. The passenger itself turns in jerks,
 /// and after a jump walks off at whatever angle it landed.
 /// </summary>
-public sealed class Figure(SceneObject[] parts, SceneObject[] legs) : Component
+public sealed class Figure(SceneObject[] parts, SceneObject skull, SceneObject[] legs) : Component
 {
     private const float TurnRate = 22;
     private const float LeastStep = 1e-3f;
@@ -38,6 +38,8 @@ public sealed class Figure(SceneObject[] parts, SceneObject[] legs) : Component
             {
                 part.Rotation = facing;
             }
+
+            skull.Rotation = Quaternion.Identity;
 
             // From behind, a seated passenger's head hides its legs, and they are a third of its triangles.
             foreach (var leg in legs)

@@ -28,14 +28,14 @@ public sealed class Cabin(LevelPlan plan)
         AddCrossWalls(cabin, Left - Wall, Right + Wall, WallHeight);
         AddSideWall(cabin, Right + Wall / 2, hasDoor: true);
         AddGalleys(cabin);
-        level.AddMesh("Cabin", cabin.Build(Layout.Sights), Palette.Prop);
+        level.AddMesh("Cabin", cabin.BuildStill(), Palette.Prop);
         level.AddMesh("Deck", Deck(Left, Right, -2 * Layout.Film), Palette.Ground);
 
         // The stubs lie within the cross walls and under the deck, and slide out with the side wall.
         var port = new MeshBuilder();
         AddSideWall(port, Left - Wall / 2, hasDoor: plan.SecondDoor is not null);
         AddCrossWalls(port, Left - Wall / 2, Left + Layout.Cell.X, WallHeight - 0.03f, Wall - 0.04f);
-        portSide.AddMesh("Port wall", port.Build(Layout.Sights), Palette.Prop);
+        portSide.AddMesh("Port wall", port.BuildStill(), Palette.Prop);
         portSide.AddMesh("Deck", Deck(Left, Left + Layout.Cell.X, -4 * Layout.Film), Palette.Ground);
 
         var (hull, portWing) = (new MeshBuilder(), new MeshBuilder());
@@ -43,8 +43,8 @@ public sealed class Cabin(LevelPlan plan)
         Aircraft.AddTail(hull);
         Aircraft.AddWing(hull, 1);
         Aircraft.AddWing(portWing, -1);
-        level.AddMesh("Hull", hull.Build(Layout.Sights), Palette.Prop, NoseRoot);
-        portSide.AddMesh("Port wing", portWing.Build(Layout.Sights), Palette.Prop, NoseRoot);
+        level.AddMesh("Hull", hull.BuildStill(), Palette.Prop, NoseRoot);
+        portSide.AddMesh("Port wing", portWing.BuildStill(), Palette.Prop, NoseRoot);
 
         level.AddMesh("Stand markings", StandMarkings(), Palette.Ground);
         level.AddMesh("Ground crew", GroundCrew(), Palette.Prop);
@@ -110,5 +110,5 @@ public sealed class Cabin(LevelPlan plan)
         .Cone(new Vector3(Right + 1.1f, Layout.ApronY, Back - 4.2f))
         .Cone(new Vector3(Right + 0.6f, Layout.ApronY, Back - 5))
         .BaggageTrain(new Vector3(Left - 0.75f, Layout.ApronY, Back - 3.3f), yaw: 14, carts: 2)
-        .Build(Layout.Sights);
+        .BuildStill();
 }

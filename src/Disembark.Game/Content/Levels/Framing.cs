@@ -32,7 +32,7 @@ public sealed class Framing
 
         CentreX = (left + right) / 2;
         CameraSize = Viewport.Canvas.Y / 2 / unitsPerWorld;
-        CameraPosition = new Vector3(CentreX, 0, centreZ) - Layout.Sights[0] * CameraDistance;
+        CameraPosition = new Vector3(CentreX, 0, centreZ) - Layout.LineOfSight * CameraDistance;
 
         // The hood hangs below the floor, so it reaches lower on screen than its z says.
         float hoodDrop = BeltTemplate.Depth * float.CosPi(Layout.CameraPitch / 180) / Foreshortening;

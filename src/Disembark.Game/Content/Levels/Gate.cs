@@ -50,7 +50,7 @@ public sealed record Gate(GridPoint Door, float Side, float StandX, float LaneX)
             mesh.Painted(Palette.Paint).Block(post, new Vector3(0.36f, 0.62f, 0.36f), 0.12f, 2).Painted(Palette.Exit).Ball(post + Space.Up * 0.64f, 0.13f, 10);
         }
 
-        parent.AddMesh("Gate", mesh.Build(Layout.Sights), Palette.Prop);
+        parent.AddMesh("Gate", mesh.BuildStill(), Palette.Prop);
         parent.AddMarking("exit-sign", new Vector2(Side * 1.1f, 1.15f), landing + Space.Up * Layout.Film);
     }
 }

@@ -30,9 +30,8 @@ public static class PassengerModel
         .Lathe(Vector3.Zero, [new(0, -0.1f), new(0.22f, -0.02f), new(0.235f, 0.36f), new(0.12f, 0.52f)], 10).Build()
         .Casting(new MeshBuilder().Lathe(Vector3.Zero, [new(0.18f, -0.02f), new(0.22f, 0.36f), new(0, 0.5f)], 5));
 
-    private static readonly Mesh Head = new MeshBuilder().Ball(HeadCentre, HeadRadius, 16)
-        .Painted(Palette.Ink).Eye(-22).Eye(22).Build()
-        .Casting(new MeshBuilder().Ball(HeadCentre, HeadRadius - 0.01f, 10));
+    private static readonly Mesh Skull = BuildSkull();
+    private static readonly Mesh Eyes = new MeshBuilder().Painted(Palette.Ink).Eye(-22).Eye(22).Build().Casting(new MeshBuilder()).OutlinedBy(new MeshBuilder());
 
     private static readonly Mesh Arm = Limb(0.085f, ArmLength, 0.09f);
     private static readonly Mesh Forearm = Limb(0.1f, ArmLength, 0.08f);
@@ -60,10 +59,28 @@ public static class PassengerModel
         SceneObject Add(Joint joint, SceneObject parent, Vector3 at) => joints[(int)joint] = parent.AddChild($"{joint}", at);
     }
 
-    public static JointedRenderer Skin(SceneObject[] joints, Material material)
+    /// <returns>The skin, and the skull, which must be kept from turning.</returns>
+    public static (JointedRenderer Skin, SceneObject Skull) Skin(SceneObject[] joints, Material material)
     {
-        Mesh[] fromChestOn = [Torso, Head, Arm, Arm, Forearm, Forearm, Thigh, Thigh, Shin, Shin];
-        return new JointedRenderer([.. joints.Skip((int)Joint.Chest).Zip(fromChestOn)], material);
+        Mesh[] fromChestOn = [Torso, Eyes, Arm, Arm, Forearm, Forearm, Thigh, Thigh, Shin, Shin];
+        var skull = joints[(int)Joint.Head].AddChild("Skull", HeadCentre);
+        return (new JointedRenderer([.. joints.Skip((int)Joint.Chest).Zip(fromChestOn), (skull, Skull)], material), skull);
+    }
+
+    /// <summary>
+    /// A ball looks the same however it is turned. So the skull is only the half that faces the camera, with a
+    /// disc for its outline and one for its shadow: rounder than a whole ball, for a quarter of the triangles.
+    /// </summary>
+    private static Mesh BuildSkull()
+    {
+        const int Sides = 20;
+        Vector2[] dome = [.. ((float[])[0, 0.08f, 0.165f]).Select(turns => HeadRadius * MeshBuilder.OnCircle(turns)), new(0, HeadRadius)];
+        Vector2[] rim = [new(0, -0.1f), new(HeadRadius, -0.01f), new(HeadRadius, 0.01f)];
+        return Toward(Layout.LineOfSight).Lathe(Vector3.Zero, dome, Sides).Build()
+            .OutlinedBy(Toward(Layout.LineOfSight).Lathe(Vector3.Zero, rim, Sides))
+            .Casting(Toward(Layout.Sunlight).Disc(Space.Down * HeadRadius / 2, HeadRadius, 14));
+
+        static MeshBuilder Toward(Vector3 gaze) => new MeshBuilder().Turned(Space.Facing(gaze) * Space.Pitch(-90));
     }
 
     private static MeshBuilder Eye(this MeshBuilder head, float yaw) =>

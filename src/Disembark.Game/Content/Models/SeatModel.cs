@@ -14,7 +14,7 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
     /// <summary>Where a rope is tied.</summary>
     public static readonly Vector3 Eyelet = new(0, 0.7f, -0.58f);
 
-    public static readonly Mesh EyeletMesh = new MeshBuilder().Painted(Palette.Caution).Ball(Eyelet, 0.15f, 12).Build(Layout.Sights);
+    public static readonly Mesh EyeletMesh = new MeshBuilder().Painted(Palette.Caution).Ball(Eyelet, 0.15f, 12).BuildStill();
 
     private const float HalfWidth = 0.57f;
     private const float ArmWidth = 0.21f;
@@ -54,12 +54,14 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
         }
 
         mesh.Painted(Palette.Ink).Patch(new Vector3(middle, 0.07f, 0.03f), Shapes.Rounded(width + 0.08f, 1.32f, 0.17f, 2))
-            .Tinted(strength: bolted ? 1 : Pastel).Block(new Vector3(middle, 0.07f, 0), new Vector3(width, 0.2f, 1.14f), 0.12f)
+            .Tinted(strength: bolted ? 1 : Pastel).Patch(new Vector3(middle, 0.27f, 0), Shapes.Rounded(width - 0.02f, 1.08f, 0.12f, 1))
             .Block(new Vector3(middle, 0.07f, BackZ), new Vector3(width - 0.01f, BackHeight - 0.07f, 0.28f), 0.13f, 2)
             .Tinted(1, bolted ? 0.7f : 0.12f).Block(new Vector3(0, 0.2f, 0.12f), new Vector3(0.86f, 0.19f, 0.92f), 0.1f)
             .Painted(bolted ? Palette.Steel : Color.White).Block(new Vector3(0, BackHeight - 0.2f, BackZ), new Vector3(0.46f, 0.22f, 0.32f), 0.08f);
-        var shadow = new MeshBuilder().Block(new Vector3(middle, 0, BackZ), new Vector3(width - 0.06f, BackHeight - 0.03f, 0.22f), 0.1f);
-        return mesh.Build(Layout.Sights).Casting(shadow);
+        var shadow = new MeshBuilder()
+            .Slab(new Vector3(middle, 0, BackZ), Shapes.Rectangle(width - 0.08f, 0.22f), BackHeight - 0.05f, 0)
+            .Slab(new Vector3(middle, 0, 0), Shapes.Rectangle(width - 0.06f, 1.02f), 0.36f, 0);
+        return mesh.BuildStill(shadow);
     }
 
     private static void AddFloorPlate(MeshBuilder mesh)
@@ -78,6 +80,6 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
         var mesh = new MeshBuilder().Tinted(strength: bolted ? 1 : Pastel);
         return (isJoint
             ? mesh.Block(new Vector3(side * 0.56f, 0.25f, 0.12f), new Vector3(0.27f, 0.13f, 0.86f), 0.06f)
-            : mesh.Block(new Vector3(edge - side * ArmWidth / 2, 0.2f, 0.06f), new Vector3(ArmWidth, 0.32f, 0.9f), 0.1f, 2)).Build(Layout.Sights);
+            : mesh.Block(new Vector3(edge - side * ArmWidth / 2, 0.2f, 0.06f), new Vector3(ArmWidth, 0.32f, 0.9f), 0.1f, 2)).BuildStill(shadow: new MeshBuilder());
     }
 }

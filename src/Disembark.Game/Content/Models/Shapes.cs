@@ -8,6 +8,9 @@ public static class Shapes
     public static Vector2[] Rounded(float width, float depth, float radius, int steps = 3) =>
         MeshBuilder.RoundedOutline(new Vector2(width, depth), radius, steps);
 
+    public static Vector2[] Rectangle(float width, float depth) =>
+        [new(width / 2, depth / 2), new(-width / 2, depth / 2), new(-width / 2, -depth / 2), new(width / 2, -depth / 2)];
+
     /// <summary>A dashed rectangle lying at <paramref name="centre"/>.</summary>
     public static MeshBuilder Dashes(this MeshBuilder mesh, Vector3 centre, Vector2 size, float width, float spacing)
     {
@@ -40,10 +43,19 @@ public static class Shapes
         return mesh;
     }
 
-    /// <summary>Gives a mesh a coarser one to cast its shadow.</summary>
-    public static Mesh Casting(this Mesh mesh, MeshBuilder shadow)
+    /// <summary>For a mesh that never turns: only what faces the camera is drawn, and only what faces the sun casts.</summary>
+    public static Mesh BuildStill(this MeshBuilder mesh, MeshBuilder? shadow = null) => mesh.Build(Layout.LineOfSight).Casting(shadow ?? mesh, Layout.Sunlight);
+
+    public static Mesh OutlinedBy(this Mesh mesh, MeshBuilder outline)
     {
-        mesh.Shadow = shadow.Build();
+        mesh.Outline = outline.Build();
+        return mesh;
+    }
+
+    /// <summary>Gives a mesh a coarser one to cast its shadow.</summary>
+    public static Mesh Casting(this Mesh mesh, MeshBuilder shadow, params Vector3[] litAlong)
+    {
+        mesh.Shadow = shadow.Build(litAlong);
         return mesh;
     }
 }

@@ -10,12 +10,10 @@ public static class SuitcaseModel
     public static readonly Mesh Shell = BuildShell();
 
     public static readonly Mesh Fittings = new MeshBuilder().Painted(Palette.Ink)
-        .Block(Foot, Size with { X = Size.X + 0.06f, Y = 0.11f, Z = Size.Z + 0.06f }, 0.16f, 2)
+        .Patch(Foot + Space.Up * 0.08f, Shapes.Rounded(Size.X + 0.08f, Size.Z + 0.1f, 0.17f, 2))
         .Painted(Palette.Steel)
-        .Block(new Vector3(0, -0.03f, 0.43f), new Vector3(0.38f, 0.08f, 0.07f), 0.03f)
-        .Block(new Vector3(-0.15f, -0.03f, 0.36f), new Vector3(0.06f, 0.07f, 0.14f), 0.025f)
-        .Block(new Vector3(0.15f, -0.03f, 0.36f), new Vector3(0.06f, 0.07f, 0.14f), 0.025f)
-        .Painted(Palette.Ink).Ball(new Vector3(-0.27f, -0.06f, -0.38f), 0.085f, 6).Ball(new Vector3(0.27f, -0.06f, -0.38f), 0.085f, 6)
+        .Disc(new Vector3(-0.27f, -0.06f, -0.39f), 0.085f, 6).Disc(new Vector3(0.27f, -0.06f, -0.39f), 0.085f, 6)
+        .Painted(Palette.Steel).Border(new Vector3(0, 0, 0.34f), Shapes.Rounded(0.4f, 0.28f, 0.08f, 1), 0.06f)
         .Build()
         .Casting(new MeshBuilder());
 

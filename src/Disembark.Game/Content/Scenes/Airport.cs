@@ -11,16 +11,16 @@ public static class Airport
     private static readonly Mesh Terminal = BuildTerminal();
     private static readonly Mesh Apron = BuildApron();
     private static readonly Mesh Wayfinding = BuildWayfinding();
-    private static readonly Mesh Plant = new MeshBuilder().Plant(Vector3.Zero).Build(Layout.Sights);
+    private static readonly Mesh Plant = new MeshBuilder().Plant(Vector3.Zero).BuildStill();
 
     private static readonly Mesh Benches = new MeshBuilder()
         .Bench(new Vector3(-2.6f, 0, Layout.SlotsZ + 5.6f), 5).Bench(new Vector3(2.6f, 0, Layout.SlotsZ + 5.6f), 5)
-        .Build(Layout.Sights);
+        .BuildStill();
 
     private static readonly Mesh SideLounge = new MeshBuilder()
         .Desk(new Vector3(-3, 0, Layout.SlotsZ)).Plant(new Vector3(-0.8f, 0, Layout.SlotsZ))
         .Bench(new Vector3(2.2f, 0, Layout.SlotsZ), 5).Bench(new Vector3(2.2f, 0, Layout.SlotsZ + 1.8f), 5)
-        .Build(Layout.Sights);
+        .BuildStill();
 
     private static readonly Mesh Neighbour = BuildNeighbour();
 
@@ -132,7 +132,7 @@ public static class Airport
         aircraft.AddWing(mesh, 1);
         return mesh.BaggageTrain(new Vector3(-7, Layout.ApronY, -0.2f), yaw: -90, carts: 2)
             .Cone(new Vector3(6, Layout.ApronY, -1)).Cone(new Vector3(7, Layout.ApronY, -1.6f))
-            .Build(Layout.Sights);
+            .BuildStill();
     }
 
     private static void Band(MeshBuilder mesh, Color color, float fromZ, float toZ, float y) =>

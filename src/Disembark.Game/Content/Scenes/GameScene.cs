@@ -10,7 +10,7 @@ public static class GameScene
     private static readonly Mesh SlotPad = new MeshBuilder()
         .Painted(Palette.Livery).Slab(Vector3.Zero, Shapes.Rounded(1.24f, 1.2f, 0.3f, 4), PadHeight - 0.02f, 0.04f)
         .Painted(Color.Hex(0xA9BCE8)).Patch(Space.Up * PadHeight, Shapes.Rounded(1.06f, 1.02f, 0.22f, 4))
-        .Build(Layout.Sights);
+        .BuildStill(shadow: new MeshBuilder());
 
     public static IEnumerable<SceneObject> Build()
     {

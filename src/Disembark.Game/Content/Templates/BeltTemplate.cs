@@ -79,6 +79,6 @@ public static class BeltTemplate
             .Painted(Palette.Livery).Block(hood, new Vector3(Width + 0.12f, HoodHeight + Depth, HoodLength + 0.04f), 0.14f, 2)
             .Painted(Palette.Caution).Patch(new Vector3(0, HoodHeight + Layout.Film, tailZ + HoodLength - 0.17f), Shapes.Rounded(Width - 0.3f, 0.07f, 0.03f, 1))
             .Painted(Palette.Ink).Disc(hood with { Y = HoodHeight + Layout.Film }, 0.25f, 16)
-            .Build(Layout.Sights);
+            .BuildStill();
     }
 }

@@ -3,7 +3,7 @@ namespace Disembark.Game.Content;
 /// <summary>The red lamp on a belt's hood. The lit lamp is a slightly larger bulb that covers the dark one.</summary>
 public static class LampTemplate
 {
-    public static readonly Mesh Bulb = new MeshBuilder().Ball(Vector3.Zero, 0.2f, 12).Build(Layout.Sights);
+    public static readonly Mesh Bulb = new MeshBuilder().Ball(Vector3.Zero, 0.2f, 12).BuildStill();
     public static readonly Material Dark = new("Dark lamp", Color.Hex(0x8A3344)) { Gloss = 0.6f };
 
     public static SceneObject Lit()

@@ -10,7 +10,8 @@ public static class PassengerTemplate
         var passenger = new SceneObject("Passenger");
         var skeleton = passenger.AddChild("Skeleton");
         var joints = PassengerModel.AddJoints(skeleton);
-        passenger.AddChild("Skin").Add(PassengerModel.Skin(joints, Palette.Colors[color]));
+        var (skin, skull) = PassengerModel.Skin(joints, Palette.Colors[color]);
+        passenger.AddChild("Skin").Add(skin);
 
         var carried = passenger.AddChild("Carried");
         var holder = carried.AddChild("Luggage holder", new Vector3(0.16f, 0.4f, -0.66f));
@@ -18,7 +19,7 @@ public static class PassengerTemplate
 
         passenger.AddChild("Emoji", Space.Up * 2.6f).SwitchedOff().Add(new SpriteRenderer(null, Vector2.One, Surface.Overlay));
         passenger.Add(new AnimationController(joints, PassengerClips.Sit, PassengerClips.ByTrigger) { Phase = phase });
-        passenger.Add(new Figure([skeleton, carried], [joints[(int)Joint.LeftThigh], joints[(int)Joint.RightThigh]]));
+        passenger.Add(new Figure([skeleton, carried], skull, [joints[(int)Joint.LeftThigh], joints[(int)Joint.RightThigh]]));
         return (passenger, holder);
     }
 }
