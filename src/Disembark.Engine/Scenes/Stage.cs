@@ -17,6 +17,9 @@ public sealed class Stage
     /// <summary>Goes up with every load, also of the same scene.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>The current scene will be replaced at the end of this frame.</summary>
+    public bool IsLoadPending => pendingScene is not null;
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <param name="build">Makes the scene's root objects, dormant, in the order in which they enter.</param>

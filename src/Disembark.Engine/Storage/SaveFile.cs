@@ -23,10 +23,11 @@ public sealed class SaveFile(string path, Log log) : IStorage
         }
 
         var lastGood = TryRead(lastGoodPath);
-        if (File.Exists(path))
+        string[] unusable = lastGood is null ? [path, lastGoodPath] : [path];
+        string[] fates = [.. unusable.Where(File.Exists).Select(file => $"{file} is damaged and {SetAside(file)}")];
+        if (fates.Length > 0)
         {
-            string fate = SetAside() is { } aside ? $"is kept as {Path.GetFileName(aside)}" : "cannot be moved, so nothing will be saved";
-            log.Warn($"{path} is damaged and {fate}; {(lastGood is null ? "starting afresh" : "using the last good copy")}.");
+            log.Warn($"{string.Join("; ", fates)}; {(lastGood is null ? "starting afresh" : "using the last good copy")}.");
         }
 
         return lastGood ?? [];
@@ -105,19 +106,19 @@ public sealed class SaveFile(string path, Log log) : IStorage
         file.Flush(flushToDisk: true);
     }
 
-    /// <returns>Where the damaged file went, if it could be moved.</returns>
-    private string? SetAside()
+    /// <returns>What became of the damaged file, in words for the warning.</returns>
+    private string SetAside(string file)
     {
         string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
-            return aside;
+            File.Move(file, aside);
+            return $"is kept as {Path.GetFileName(aside)}";
         }
         catch (Exception error) when (IsFileTrouble(error))
         {
             isBlocked = true;
-            return null;
+            return "cannot be moved, so nothing will be saved";
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Disembark.Engine;
 public abstract partial class Tween
 {
     private const string Place = "position";
+    private const string AxisX = "x";
+    private const string AxisY = "y";
+    private const string AxisZ = "z";
     private const string Turn = "rotation";
 
     public static Tween Number(SceneObject owner, Func<float> get, Action<float> set, float to, float seconds) =>
@@ -12,19 +15,19 @@ public abstract partial class Tween
         OfVector(target, Place, () => target.Position, value => target.Position = value, to, pace);
 
     public static Tween MoveX(SceneObject target, float to, Pace pace) =>
-        OfNumber(target, target, "x", () => target.Position.X, x => target.Position = target.Position with { X = x }, to, pace);
+        OfNumber(target, target, AxisX, () => target.Position.X, x => target.Position = target.Position with { X = x }, to, pace);
 
     public static Tween MoveZ(SceneObject target, float to, Pace pace) =>
-        OfNumber(target, target, "z", () => target.Position.Z, z => target.Position = target.Position with { Z = z }, to, pace);
+        OfNumber(target, target, AxisZ, () => target.Position.Z, z => target.Position = target.Position with { Z = z }, to, pace);
 
     public static Tween MoveLocal(SceneObject target, Vector3 to, float seconds) =>
         OfVector(target, Place, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 
     public static Tween MoveLocalX(SceneObject target, float to, float seconds) =>
-        OfNumber(target, target, "x", () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds);
+        OfNumber(target, target, AxisX, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds);
 
     public static Tween MoveLocalY(SceneObject target, float to, float seconds) =>
-        OfNumber(target, target, "y", () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds);
+        OfNumber(target, target, AxisY, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds);
 
     public static Tween MoveAnchored(ScreenRect rect, Vector2 to, float seconds) =>
         OfVector(rect.Object, Place, () => new Vector3(rect.Anchored, 0), value => rect.Anchored = value.AsVector2(), new Vector3(to, 0), seconds);

@@ -19,7 +19,7 @@ public abstract partial class Tween
             // The earlier tween goes on counting, because its completion step is still owed.
             foreach (var other in Runner.Running)
             {
-                if (other is OfProperty rival && other.duration is not null && rival.property == property && rival.Changes(target))
+                if (other is OfProperty { IsRunning: true, duration: not null } rival && Covers(rival.property) && rival.Changes(target))
                 {
                     rival.overruled = true;
                 }
@@ -35,6 +35,8 @@ public abstract partial class Tween
                 Write(progress);
             }
         }
+
+        private bool Covers(string other) => other == property || (property == Place && other is AxisX or AxisY or AxisZ);
     }
 
     /// <summary>A straight change of up to four numbers.</summary>

@@ -13,13 +13,16 @@ public sealed class LevelManager : Component
     public bool isEnded;
     public MatchArea matchArea = null!;
 
+    /// <summary>A restart earlier in the frame has abandoned the level: a win now would never be paid.</summary>
+    private bool CanEnd => !isEnded && !Runtime.Stage.IsLoadPending;
+
     /// <summary>Which template a level uses: past the last one, the tail from <paramref name="loopFrom"/> repeats.</summary>
     public static int TemplateNumber(int level, int count, int loopFrom) =>
         level <= count ? level : loopFrom + (level - count - 1) % (count + 1 - loopFrom);
 
     public void Success()
     {
-        if (isEnded)
+        if (!CanEnd)
         {
             return;
         }
@@ -32,7 +35,7 @@ public sealed class LevelManager : Component
 
     public void Fail()
     {
-        if (isEnded)
+        if (!CanEnd)
         {
             return;
         }

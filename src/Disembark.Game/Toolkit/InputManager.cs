@@ -22,7 +22,14 @@ public sealed class InputManager : Component
 
     protected override void OnCreate() => SingleInstance.ClaimForScene(ref instance, this);
 
-    protected override void OnPress(PointerEvent pointer) => (eventData, startedPos) = (pointer, pointer.Position);
+    protected override void OnPress(PointerEvent pointer)
+    {
+        (eventData, startedPos) = (pointer, pointer.Position);
+        if (maxDistance <= 0)
+        {
+            Runtime.Host.Log.Warn($"A drag cannot be measured against a distance of {maxDistance}.");
+        }
+    }
 
     protected override void OnRelease(PointerEvent pointer)
     {

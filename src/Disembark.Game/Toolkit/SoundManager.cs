@@ -11,7 +11,7 @@ public sealed class SoundManager : Component
     {
         foreach (var sound in sounds)
         {
-            sound.source = Object.Add(new AudioSource
+            Missing.WarnIfNull(sound, "an entry of the sound list")?.source = Object.Add(new AudioSource
             {
                 Clip = sound.clip,
                 Volume = sound.volume,
@@ -40,5 +40,5 @@ public sealed class SoundManager : Component
     }
 
     private AudioSource? SourceOf(string name) =>
-        Missing.WarnIfNull(Array.Find(sounds, sound => sound.name == name)?.source, $"a sound named '{name}'");
+        Missing.WarnIfNull(Array.Find(sounds, sound => sound?.name == name)?.source, $"a sound named '{name}'");
 }

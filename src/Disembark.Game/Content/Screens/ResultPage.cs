@@ -80,6 +80,9 @@ public static class ResultPage
             var rect = AddPlace(name, place);
             var image = rect.Object.AddImage(faces.on.Name, new Vector2(130));
             image.Object.Pressable(flip);
+
+            // The page is drawn once before the panel's start step folds the switches away.
+            rect.Object.LocalScale = Vector3.Zero;
             return (rect, image);
         }
 
