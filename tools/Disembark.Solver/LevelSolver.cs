@@ -12,6 +12,8 @@ namespace Disembark.Solver;
 public static class LevelSolver
 {
     private const int MostSeatingsToTryAll = 120_000;
+    private const int Patience = 10_000;
+    private const int LastResortPatience = 400_000;
 
     /// <summary>A light search costs next to nothing, and now and then strikes a line that the thorough one passes over.</summary>
     private static readonly int[] EffortsPerStage = [500, 60, 8];
@@ -24,11 +26,11 @@ public static class LevelSolver
             return new Solution(Trace(position, shortest), IsShortest: true);
         }
 
-        var best = EffortsPerStage
-            .Select(effort => new StagedSearch(position.Cabin, effort).Run(position.Seating))
-            .OfType<Step>()
-            .MinBy(win => win.Drags);
+        var best = EffortsPerStage.Select(effort => Search(effort, Patience)).OfType<Step>().MinBy(win => win.Drags)
+            ?? Search(EffortsPerStage.Max(), LastResortPatience);
         return best is null ? null : new Solution(Trace(position, best), IsShortest: false);
+
+        Step? Search(int effort, int patience) => new StagedSearch(position.Cabin, effort, patience).Run(position.Seating);
     }
 
     private static List<Drag> Trace(Position start, Step win)

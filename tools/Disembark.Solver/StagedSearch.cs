@@ -5,11 +5,9 @@ namespace Disembark.Solver;
 /// it follows up only the most promising, about <paramref name="effort"/> of them. Nobody ever comes back
 /// aboard, so a finished stage is never needed again, and an estimate is only compared with its like.
 /// </summary>
-internal sealed class StagedSearch(Cabin cabin, int effort)
+/// <param name="patience">How many to follow up, in a stage where no drag has let anybody out, before giving up.</param>
+internal sealed class StagedSearch(Cabin cabin, int effort, int patience)
 {
-    /// <summary>When to give up on a stage from which no drag has let anybody out.</summary>
-    private const int MostEffort = 200_000;
-
     private readonly HashSet<Situation> seen = [];
     private readonly List<Slide> slides = [];
     private PriorityQueue<(Step From, Slide Slide), float>[] stages = [];
@@ -39,7 +37,7 @@ internal sealed class StagedSearch(Cabin cabin, int effort)
         while (seen.Count < limit && TakeBest(left) is { } step)
         {
             FollowUp(step);
-            if (seen.Count == limit && limit < MostEffort && stages.Take(left).All(stage => stage.Count == 0))
+            if (seen.Count == limit && limit < patience && stages.Take(left).All(stage => stage.Count == 0))
             {
                 limit += effort;
             }

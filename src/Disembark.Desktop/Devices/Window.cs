@@ -20,9 +20,13 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
-        // Unless it is asked for by name, SDL's last resort of drawing to no display would leave a game running unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or ""))
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to choose, SDL ends by drawing to no display at all. SDL_VIDEO_DRIVER still overrules this.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new CannotRunException($"{title} needs a display to open its window on, and found none.");
         }

@@ -15,6 +15,9 @@ public class ShippedLevelRulesTests
     private const int SecondsToSpare = 30;
     private const float MostSlackWhenHard = 1.35f;
 
+    /// <summary>As a share of the drags of the hard level before it.</summary>
+    private const float LongestBreather = 2f / 3;
+
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "levels");
     private static readonly int[] Numbers = [.. Enumerable.Range(1, LevelCount)];
     private static readonly Dictionary<int, int> DragCounts = [];
@@ -57,7 +60,7 @@ public class ShippedLevelRulesTests
 
         Assert.Equal([10, 15, 20, 25, 30, 35, 40], hard);
         Assert.All(hard, level => Assert.True(Drags(level) > Drags(level - 1)));
-        Assert.All(hard[..^1], level => Assert.True(Drags(level + 1) < Drags(level - 1)));
+        Assert.All(hard[..^1], level => Assert.True(Drags(level + 1) <= Drags(level) * LongestBreather));
     }
 
     [Fact]

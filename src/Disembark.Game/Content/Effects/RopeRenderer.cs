@@ -7,7 +7,7 @@ namespace Disembark.Game.Content;
 public sealed class RopeRenderer(Material material) : Renderer(material)
 {
     private const int Links = 16;
-    private const float Twist = 0.95f;
+    private const float Twist = 1.25f;
     private const float Thickness = 0.07f;
     private const float BowRate = 12;
 

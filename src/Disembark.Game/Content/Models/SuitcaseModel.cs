@@ -13,6 +13,10 @@ public static class SuitcaseModel
         .Patch(Foot + Space.Up * 0.08f, Shapes.Rounded(Size.X + 0.08f, Size.Z + 0.1f, 0.17f, 2))
         .Painted(Palette.Steel)
         .Disc(new Vector3(-0.27f, -0.06f, -0.39f), 0.085f, 6).Disc(new Vector3(0.27f, -0.06f, -0.39f), 0.085f, 6)
+        .Build()
+        .Casting(new MeshBuilder());
+
+    public static readonly Mesh Handle = new MeshBuilder()
         .Painted(Palette.Steel).Border(new Vector3(0, 0, 0.34f), Shapes.Rounded(0.4f, 0.28f, 0.08f, 1), 0.06f)
         .Build()
         .Casting(new MeshBuilder());

@@ -7,6 +7,9 @@ public static class PlayPage
 {
     public static readonly Vector2 SettingsPlace = new(-452, 862);
 
+    /// <summary>Where an announcement hides nothing of the board.</summary>
+    private static readonly Vector2 OverWalkway = new(0, 430);
+
     private const float BoosterSpacing = 240;
     private const float BoosterY = -828;
 
@@ -33,7 +36,7 @@ public static class PlayPage
         hud.gridButton = AddBooster(page, hud, 0, "booster-slot", UIManager.SlotBooster, UIManager.SlotLevel);
         hud.jumpButton = AddBooster(page, hud, BoosterSpacing, "booster-jump", UIManager.JumpBooster, UIManager.JumpLevel);
 
-        hud.hardLevelPanel = page.AddImage("banner-hard", new Vector2(980, 280), new Vector2(0, 430)).Object.SwitchedOff();
+        hud.hardLevelPanel = page.AddImage("banner-hard", new Vector2(980, 280), OverWalkway).Object.SwitchedOff();
         hud.hardLevelPanel.AddCaption("HARD LEVEL", 96, new Vector2(640, 140), new Vector2(0, 4));
         return page;
     }
@@ -45,8 +48,8 @@ public static class PlayPage
         prompt.Add(new NonDrawingGraphic());
         prompt.Add(new Button());
         prompt.Add(new StartPrompt());
-        prompt.AddRect("Band", Widgets.Everywhere with { Y = 190 }).Add(new Image { Color = Palette.Ink with { A = 0.7f }, TakesPresses = false });
-        prompt.AddCaption("TAP TO START", 88, new Vector2(800, 130)).Object.Add(new BlinkText());
+        prompt.AddRect("Band", Widgets.Everywhere with { Y = 170 }, OverWalkway).Add(new Image { Color = Palette.Ink with { A = 0.88f }, TakesPresses = false });
+        prompt.AddCaption("TAP TO START", 88, new Vector2(800, 130), OverWalkway).Object.Add(new BlinkText());
     }
 
     /// <summary>Child 0 holds the badges: a plus, which the count covers when there is one.</summary>

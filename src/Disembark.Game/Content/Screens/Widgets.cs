@@ -40,7 +40,7 @@ public static class Widgets
 
     /// <summary>Dims all that is behind it, and takes every press.</summary>
     public static void AddVeil(this SceneObject parent, float opacity = 0.72f) =>
-        parent.AddRect("Veil", Everywhere).Add(new Image { Color = Color.Hex(0x141C3A) with { A = opacity } });
+        parent.AddRect("Veil", Everywhere).Add(new Image { Color = Color.Hex(0x101C52) with { A = opacity } });
 
     /// <summary>Makes a button of an object. It dips while it is held.</summary>
     public static Button Pressable(this SceneObject face, Action? onClick)

@@ -53,13 +53,13 @@ public static class BeltTemplate
         });
     }
 
-    /// <summary>Child 0 holds the fittings and then the shell; child 1 is the question mark.</summary>
+    /// <summary>Child 0 holds the handle and then the shell; child 1 is the question mark.</summary>
     private static void AddFirstSuitcase(SceneObject belt, float mouthZ)
     {
         var suitcase = belt.AddChild("Suitcase", new Vector3(0, SuitcaseModel.Size.Y / 2, HeadZ));
         var model = suitcase.AddChild("Model");
-        model.AddMesh("Fittings", SuitcaseModel.Fittings, Palette.Prop);
-        model.AddMesh("Shell", SuitcaseModel.Shell, Palette.Colors[0]);
+        model.AddMesh("Handle", SuitcaseModel.Handle, Palette.Prop);
+        model.AddChild("Shell").Add(new MeshRenderer(SuitcaseModel.Shell, Palette.Colors[0]).With(SuitcaseModel.Fittings, Palette.Prop));
         suitcase.AddMarking("question", new Vector2(0.6f, 0.66f), Space.Up * (SuitcaseModel.Size.Y / 2 + 2 * Layout.Film)).SwitchedOff();
         suitcase.Add(new UnderHood(mouthZ - HoodLength / 2));
     }

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Disembark.Game.Content;
+using Disembark.Tests;
+
+namespace Disembark.WindowTests;
+
+public sealed class PlayTests
+{
+    /// <summary>The move that the hand shows on level 1.</summary>
+    private static readonly GridPoint[] HandsMove = [new(4, 0), new(2, 0), new(2, -3)];
+
+    [WindowFact]
+    public void LevelOneIsWonAndItsRewardOutlivesAKill()
+    {
+        using var display = new VirtualDisplay();
+        string recording = Path.Combine(display.Folder, "sound.raw");
+        var places = new Places(level: 1, new Vector2(540, 960));
+        var nextPlaces = new Places(level: 2, places.Window);
+        Shot beforeKill;
+        using (var game = new RunningGame(display, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording }).Opened())
+        {
+            Assert.True(game.HasLogged("publisher: level 1 started"));
+            WaitForPassengers(game, places);
+            var atStart = game.Capture();
+
+            WinLevelOne(game, places, dropAt: places.Cell(HandsMove[^1]));
+            game.WaitToSee("the continue button", places.ContinueFace, Palette.Colors[2].Color);
+            game.Pointer(places.ContinueFace, "click 1");
+            game.WaitFor("level 2", () => game.HasLogged("publisher: level 2 started"));
+            WaitForPassengers(game, nextPlaces);
+            beforeKill = game.Capture();
+            Assert.True(beforeKill.Difference(atStart, places.CoinLabel) > 0.05f);
+        }
+
+        using (var game = new RunningGame(display).Opened())
+        {
+            Assert.True(game.HasLogged("publisher: level 2 started"));
+            WaitForPassengers(game, nextPlaces);
+            Assert.Equal(0, game.Capture().Difference(beforeKill, places.CoinLabel));
+            Assert.Empty(game.Errors);
+        }
+
+        var saved = new SaveFile(RunningGame.SavePath(display), new Log(TextWriter.Null, TextWriter.Null)).Load();
+        Assert.Equal((2, 100), (saved["level"], saved["money"]));
+
+        // The recording is 16-bit: something was heard, and nothing reached the limit.
+        int loudest = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray().Max(sample => Math.Abs((int)sample));
+        Assert.InRange(loudest, 3000, short.MaxValue - 1);
+    }
+
+    [WindowFact]
+    public void AWideWindowKeepsPointerAndPictureInLineAndAReleaseOutsideItCounts()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display).Opened();
+        game.Resize(1100, 640);
+        var places = new Places(level: 1, game.Size);
+
+        WaitForPassengers(game, places);
+        WinLevelOne(game, places, dropAt: places.Cell(HandsMove[^1]) with { Y = -100 });
+
+        game.WaitToSee("the continue button", places.ContinueFace, Palette.Colors[2].Color);
+    }
+
+    private static void WaitForPassengers(RunningGame game, Places places) =>
+        game.WaitFor("every passenger", () => game.Capture() is var shot && places.Heads.All(head => shot.Shows(head.Point, head.Color)));
+
+    private static void WinLevelOne(RunningGame game, Places places, Vector2 dropAt)
+    {
+        // The empty seat's cushion is warmer than any cell, and than the white hand that passes over them.
+        game.Pointer(places.Cell(HandsMove[0]), "mousedown 1");
+        foreach (var cell in HandsMove[1..])
+        {
+            game.Pointer(places.Cell(cell));
+            game.WaitFor($"the seat to reach {cell}", () => game.Capture().At(places.Cell(cell)) is var pixel && pixel.X - pixel.Z > 0.04f);
+        }
+
+        game.Pointer(dropAt, "sleep 0.3 mouseup 1");
+    }
+
+    /// <summary>Where things are in the window, worked out by the same game without one.</summary>
+    private sealed class Places
+    {
+        private readonly Dictionary<GridPoint, Vector2> cells;
+
+        public Places(int level, Vector2 window)
+        {
+            using var game = new TestGame(TestGame.Saved(("level", level)));
+            Window = game.Runtime.Viewport.Pixels = window;
+            cells = game.Level.allGrids.ToDictionary(cell => cell.gridIndex, cell => TestGame.ScreenPoint(cell.gridIndex));
+            Heads =
+            [
+                .. from seat in game.Level.allSeat
+                   where !seat.isMoved
+                   let skull = seat.Passenger.Tree().Single(node => node.Name == "Skull")
+                   select (Camera.Main!.ToScreen(skull.Position + Space.Forward * 0.15f), Palette.Colors[seat.index].Color),
+            ];
+            float scale = game.Runtime.Viewport.PixelsPerUnit;
+            ContinueFace = game.ScreenPoint(game.Hud.endPanel.success.continueButton.Object) + new Vector2(225, 0) * scale;
+            var label = game.Hud.gamePanel.moneyText;
+            CoinLabel = new Box(game.ScreenPoint(label.Object) + label.Rect.Bounds.Corner * scale / 2, label.Rect.Size * scale / 2);
+        }
+
+        public Vector2 Window { get; }
+        public (Vector2 Point, Color Color)[] Heads { get; }
+
+        /// <summary>A point of the continue button that its caption does not cover.</summary>
+        public Vector2 ContinueFace { get; }
+        public Box CoinLabel { get; }
+
+        public Vector2 Cell(GridPoint cell) => cells[cell];
+    }
+}

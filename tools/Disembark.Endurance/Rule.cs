@@ -1,0 +1,12 @@
+namespace Disembark.Endurance;
+
+internal static class Rule
+{
+    public static void Holds(bool condition, string rule)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException($"Broken: {rule}.");
+        }
+    }
+}
