@@ -28,6 +28,11 @@ public sealed partial class LevelContainer
         }
 
         CloneLeftmostColumn();
+        if (doubleConveyor)
+        {
+            LeaveParkedSeatBehind(allGrids[1]);
+        }
+
         foreach (var shifted in expandObjects)
         {
             Tween.MoveX(shifted, shifted.Position.X - GridPoint.SpacingX, ExpandSeconds).Then(FindCorrectSeats);
@@ -44,6 +49,15 @@ public sealed partial class LevelContainer
         float size = camera.Size;
         camera.Size = size + ExpandZoom;
         Tween.Number(camera.Object, () => size, value => camera.Size = value, size + ExpandZoom, ExpandSeconds);
+    }
+
+    /// <summary>The door slides out from under a seat that is parked on it, and a new cell slides in.</summary>
+    private void LeaveParkedSeatBehind(Grid door)
+    {
+        if (door.seat is { } seat && allGrids.Find(cell => cell.gridIndex == door.gridIndex + GridPoint.Right) is { } successor)
+        {
+            (door.seat, successor.seat, seat.grid) = (null, seat, successor);
+        }
     }
 
     private void CloneLeftmostColumn()

@@ -66,8 +66,10 @@ public sealed partial class Seat
         }
 
         Pulse();
-        holder?.RemoveAtEndOfFrame();
-        walls?.RemoveAtEndOfFrame();
+
+        // At once: a seat picked up later in this frame would be thrown out of the walls' way.
+        holder?.Remove();
+        walls?.Remove();
         holder = walls = null;
         SelectionMark.Active = CannotMoveMark.Active = false;
         rb.IsKinematic = true;

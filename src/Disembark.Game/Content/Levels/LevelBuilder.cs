@@ -84,8 +84,8 @@ public sealed class LevelBuilder(LevelPlan plan)
         {
             (point.X < LevelPlan.FirstColumn ? portSide : root).AddWall(point.ToWorld());
 
-            // The front and back walls reach over the column that an expansion would add.
-            if (point.X == LevelPlan.FirstColumn && (point.Y > LevelPlan.TopRow || point.Y == LevelPlan.TopRow - plan.Rows))
+            // An expansion copies the first column, so it needs a copy of that column's walls too.
+            if (point.X == LevelPlan.FirstColumn)
             {
                 portSide.AddWall(point.ToWorld());
             }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Disembark.Game.Content;
@@ -33,11 +34,29 @@ public sealed partial class LevelFile
         try
         {
             using var document = JsonDocument.Parse(json);
+            RequireSoundEscapes(Encoding.UTF8.GetBytes(json));
             return new LevelFile(name).ReadLevel(document.RootElement);
         }
         catch (JsonException error)
         {
             throw new LevelFileException(name, $"line {error.LineNumber + 1}", "this is not valid JSON");
+        }
+    }
+
+    /// <summary>The parser lets half a surrogate pair through, and throws only when that text is asked for.</summary>
+    private static void RequireSoundEscapes(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
+        {
+            try
+            {
+                _ = reader.ValueIsEscaped ? reader.GetString() : null;
+            }
+            catch (InvalidOperationException error)
+            {
+                throw new JsonException(error.Message, null, json[..(int)reader.TokenStartIndex].Count((byte)'\n'), null);
+            }
         }
     }
 
@@ -48,11 +67,17 @@ public sealed partial class LevelFile
             throw Refuse(WholeFile, "it must hold one JSON object");
         }
 
+        var given = new HashSet<string>();
         foreach (var property in root.EnumerateObject())
         {
             if (!Keys.Contains(property.Name))
             {
                 throw Refuse(property.Name, $"unknown key; the keys are {string.Join(", ", Keys)}");
+            }
+
+            if (!given.Add(property.Name))
+            {
+                throw Refuse(property.Name, "this key is given twice");
             }
         }
 
