@@ -43,9 +43,8 @@ public sealed class PlayTests
         var saved = new SaveFile(RunningGame.SavePath(display), new Log(TextWriter.Null, TextWriter.Null)).Load();
         Assert.Equal((2, 100), (saved["level"], saved["money"]));
 
-        // The recording is 16-bit: something was heard, and nothing reached the limit.
-        int loudest = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray().Max(sample => Math.Abs((int)sample));
-        Assert.InRange(loudest, 3000, short.MaxValue - 1);
+        // Something was heard, and nothing reached the limit.
+        Assert.InRange(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(MathF.Abs), 0.1f, 0.99f);
     }
 
     [WindowFact]
@@ -67,12 +66,12 @@ public sealed class PlayTests
 
     private static void WinLevelOne(RunningGame game, Places places, Vector2 dropAt)
     {
-        // The empty seat's cushion is warmer than any cell, and than the white hand that passes over them.
+        // The seat is yellow: warmer than any cell, and than the white hand that passes over them.
         game.Pointer(places.Cell(HandsMove[0]), "mousedown 1");
         foreach (var cell in HandsMove[1..])
         {
             game.Pointer(places.Cell(cell));
-            game.WaitFor($"the seat to reach {cell}", () => game.Capture().At(places.Cell(cell)) is var pixel && pixel.X - pixel.Z > 0.04f);
+            game.WaitFor($"the seat to reach {cell}", () => game.Capture() is var shot && places.Across(cell).Any(point => shot.At(point).X - shot.At(point).Z > 0.3f));
         }
 
         game.Pointer(dropAt, "sleep 0.3 mouseup 1");
@@ -109,5 +108,12 @@ public sealed class PlayTests
         public Box CoinLabel { get; }
 
         public Vector2 Cell(GridPoint cell) => cells[cell];
+
+        /// <summary>A line of points across a cell, where the backrest of a seat on it is seen.</summary>
+        public IEnumerable<Vector2> Across(GridPoint cell)
+        {
+            float width = Cell(new GridPoint(2, 0)).X - Cell(new GridPoint(1, 0)).X;
+            return Enumerable.Range(-6, 13).Select(step => Cell(cell) + width * new Vector2(step / 20f, -0.2f));
+        }
     }
 }

@@ -67,9 +67,10 @@ public sealed partial class Seat
 
         Pulse();
 
-        // At once: a seat picked up later in this frame would be thrown out of the walls' way.
-        holder?.Remove();
-        walls?.Remove();
+        // Switched off at once: a seat picked up later in this frame would be thrown out of the walls' way.
+        walls?.Active = false;
+        holder?.RemoveAtEndOfFrame();
+        walls?.RemoveAtEndOfFrame();
         holder = walls = null;
         SelectionMark.Active = CannotMoveMark.Active = false;
         rb.IsKinematic = true;

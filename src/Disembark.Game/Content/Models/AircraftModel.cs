@@ -34,7 +34,7 @@ public sealed class AircraftModel(float halfWidth, float length, Color livery)
             .Painted(Palette.Signal).Sheet(Raised(Tail), new Box(new Vector2(0, 0.035f), new Vector2(1, 0.025f)), 14, 1);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            mesh.Painted(livery).Sheet(Raised(Tail), new Box(new Vector2(0.5f + side * 0.3f - 0.025f, 0.09f), new Vector2(0.05f, 0.9f)), 1, 9);
+            mesh.Painted(Color.Hex(0xD3DEF5)).Sheet(Raised(Tail), new Box(new Vector2(0.5f + side * 0.3f - 0.025f, 0.09f), new Vector2(0.05f, 0.9f)), 1, 9);
             AddAerofoil(mesh, new Vector3(0, WaistY, end + 2.5f), side, span: 1.6f + halfWidth * 0.55f, chord: 2.1f);
         }
 

@@ -7,7 +7,7 @@ public static class SeatTemplate
 
     private static readonly Vector3 Floor = Space.Down * Seat.Height;
     private static readonly Vector3 SolidCentre = Floor + Space.Up * Layout.SolidBox.Y / 2;
-    private static readonly Material Highlight = Palette.Decal(Color.White);
+    private static readonly Material Highlight = Palette.Decal(Color.Hex(0x19D3FF));
     private static readonly Mesh SingleHighlight = HighlightOver(1);
     private static readonly Mesh DoubleHighlight = HighlightOver(2);
 
