@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Disembark.Desktop;
 
-/// <summary>Draws the world: solids and their outlines, then floors, decals and overlays.</summary>
+/// <summary>Draws the world: floors, solids and their outlines, then decals and overlays.</summary>
 internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, TextureCache textures)
 {
     // The plain variant of each, and the textured one.
@@ -16,9 +16,13 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
         // The projection puts its near plane at 0 and OpenGL clips at -1, so the plane is given as halfway.
         var worldToClip = camera.View * Matrix4x4.CreateOrthographicLeftHanded(camera.Extent.X, camera.Extent.Y, Camera.Depth / 2, Camera.Depth);
         gl.BindToUnit1(shadows.Texture);
+
+        // Floors have few triangles and many pixels. Sent off first, they keep a software renderer's other
+        // threads busy while this one works through the triangles of the solids.
+        DrawSurface(Surface.Floor, floor);
+        gl.Flush();
         DrawSurface(Surface.Solid, solid);
         DrawOutlines(batches, worldToClip);
-        DrawSurface(Surface.Floor, floor);
 
         // A decal may be mirrored, which turns it over.
         gl.Disable(EnableCap.CullFace);

@@ -1,12 +1,12 @@
 namespace Disembark.Engine;
 
-/// <summary>How a surface is drawn. The kinds are in drawing order.</summary>
+/// <summary>How a surface is drawn.</summary>
 public enum Surface
 {
     /// <summary>Lit and opaque; casts and takes shadows.</summary>
     Solid,
 
-    /// <summary>Like <see cref="Solid"/>, but casts no shadow. Drawn later, so what it lies under costs nothing.</summary>
+    /// <summary>Like <see cref="Solid"/>, but casts no shadow, and takes softer ones.</summary>
     Floor,
 
     /// <summary>Unlit and see-through.</summary>
