@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(IStorage storage, Log log)
     {
         NativeHeap.KeepFreedMemory();
+        Task.Run(PhysicsWorld.WarmUp);
         var mixer = new Mixer();
         Window = new Window(GameContent.Title);
         Renderer = new FrameRenderer(Window.GL, painter, Path.Combine(GameContent.AssetFolder, "shaders"));

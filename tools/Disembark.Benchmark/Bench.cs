@@ -90,7 +90,7 @@ internal sealed class Bench : IDisposable
             Frames(3);
             if (isCheckpoint)
             {
-                Report.Line($"memory after {load} loads ({host.Renderer.CachedObjects} GL meshes, textures)", Environment.WorkingSet / 1e6, "MB", 250);
+                Report.Line($"memory after {load} loads ({host.Renderer.CachedObjects} GL objects)", Environment.WorkingSet / 1e6, "MB", 250);
             }
         }
 

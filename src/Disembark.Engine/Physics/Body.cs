@@ -10,6 +10,8 @@ namespace Disembark.Engine;
 /// </summary>
 public sealed class Body : Component
 {
+    internal const MotionAxes Level = MotionAxes.LinearX | MotionAxes.LinearZ;
+
     private RigidBody solverBody = null!;
     private Vector3 lastPosition;
     private Quaternion lastRotation;
@@ -76,7 +78,7 @@ public sealed class Body : Component
     {
         solverBody = Runtime.Physics.Add(this);
         solverBody.SetMassInertia(JSymmetricMatrix.Identity, 1);
-        solverBody.AllowedMotion = MotionAxes.LinearX | MotionAxes.LinearZ;
+        solverBody.AllowedMotion = Level;
         solverBody.Damping = (0, 0);
 
         // Any friction makes a body snag on corners.

@@ -26,6 +26,34 @@ public sealed class PhysicsWorld : IDisposable
 
     internal List<Collider> Colliders { get; } = [];
 
+    /// <summary>
+    /// Stages a collision in a world of its own. Run on another thread while the game loads, it spares the
+    /// player's first drag the wait for the solver's code to be compiled.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const int Steps = 20;
+        using var scratch = new PhysicsWorld();
+        var wall = Add(new BoxShape(1), MotionType.Kinematic);
+        var slider = Add(new CapsuleShape(), MotionType.Dynamic);
+        (slider.Position, slider.EnableCcd) = (new JVector(2, 0, 0.2f), true);
+        for (int step = 0; step < Steps; step++)
+        {
+            slider.Velocity = new JVector(-30, 0, step);
+            scratch.world.Step(StepSeconds, multiThread: false);
+        }
+
+        wall.RemoveShape(wall.Shapes[0], MassInertiaUpdateMode.Preserve);
+
+        RigidBody Add(RigidBodyShape shape, MotionType motion)
+        {
+            var body = scratch.world.CreateRigidBody();
+            body.AddShape(new TransformedShape(shape, JVector.Zero), MassInertiaUpdateMode.Preserve);
+            (body.MotionType, body.AllowedMotion) = (motion, Body.Level);
+            return body;
+        }
+    }
+
     /// <summary>The nearest collider on those layers that the ray meets within a distance.</summary>
     public RayHit? Cast(Ray ray, float reach, LayerSet layers)
     {
