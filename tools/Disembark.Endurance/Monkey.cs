@@ -14,6 +14,8 @@ public sealed class Monkey
 
     private Monkey(Runtime runtime, int seed) => (this.runtime, random) = (runtime, new Random(seed));
 
+    private static LevelContainer Level => LevelManager.instance.level;
+
     private PlayerInput Input => runtime.Input;
 
     public static Tally Play(int seed, int frames)
@@ -66,7 +68,7 @@ public sealed class Monkey
         }
         else if (roll < 300)
         {
-            Input.ReportMove(roll < 230 ? AnySeat() : roll < 270 ? AnyButton() : AnyPoint());
+            Input.ReportMove(roll < 15 ? AnyPoint() : roll < 30 || (roll < 150 && !IsBoardInReach()) ? AnyButton() : AnySeat());
             Input.ReportPress();
             isPressing = random.Next(5) > 0;
             if (!isPressing)
@@ -75,7 +77,7 @@ public sealed class Monkey
             }
         }
 
-        if (random.Next(1200) == 0)
+        if (random.Next(2000) == 0)
         {
             var key = random.Next(4) == 0 ? Key.F : Key.S;
             Input.ReportKey(key, true);
@@ -94,13 +96,21 @@ public sealed class Monkey
         {
             Input.ReportRelease();
         }
-        else if (roll < 320 && LevelManager.instance.level.allSeat.Exists(seat => seat.selected))
+        else if (roll < 420 && Level.allSeat.Exists(seat => seat.selected))
         {
-            Input.ReportMove(roll < 280 ? Camera.Main!.ToScreen(Pick(LevelManager.instance.level.allGrids).Object.Position) : AnyPoint());
+            // Often toward the door, or hardly anyone would ever leave.
+            Input.ReportMove(roll < 380 ? Camera.Main!.ToScreen((roll < 240 ? Level.allGrids[^1] : Pick(Level.allGrids)).Object.Position) : AnyPoint());
         }
     }
 
-    private Vector2 AnySeat() => Camera.Main!.ToScreen(Pick(LevelManager.instance.level.allSeat).Object.Position);
+    private static bool IsBoardInReach() => Graphic.At(Vector2.Zero) is null;
+
+    /// <summary>Often one whose turn it is.</summary>
+    private Vector2 AnySeat()
+    {
+        var due = Level.allSeat.FindAll(seat => !seat.isMoved && Level.luggageContainer.totalLuggage.IndexOf(seat.index) == 0);
+        return Camera.Main!.ToScreen(Pick(due.Count > 0 && random.Next(3) == 0 ? due : Level.allSeat).Object.Position);
+    }
 
     /// <summary>Seldom one that restarts the level, or no play would get far.</summary>
     private Vector2 AnyButton()

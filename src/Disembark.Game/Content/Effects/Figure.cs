@@ -4,48 +4,56 @@ namespace Disembark.Game.Content;
 /// Keeps what is seen of a passenger upright and facing the way it moves. The passenger itself turns in jerks,
 /// and after a jump walks off at whatever angle it landed.
 /// </summary>
-public sealed class Figure(SceneObject[] parts, SceneObject skull, SceneObject[] legs) : Component
+/// <param name="tow">Swings the luggage holder, its only child, round the passenger.</param>
+public sealed class Figure(SceneObject skeleton, SceneObject skull, SceneObject[] legs, SceneObject tow) : Component
 {
     private const float TurnRate = 22;
     private const float LeastStep = 1e-3f;
+
+    private Quaternion heading = Quaternion.Identity;
+    private Quaternion facing = Quaternion.Identity;
+    private Quaternion? towing;
 
     protected override void OnStart() => StartRoutine(Follow());
 
     private IEnumerator<Wait> Follow()
     {
-        var animation = Object.Get<AnimationController>();
-        var (facing, heading) = (Quaternion.Identity, Quaternion.Identity);
         while (true)
         {
             // At the end of the frame, when the tweens have had their turn.
             var before = Object.Position;
             yield return Wait.EndOfFrame;
-            var step = (Object.Position - before) with { Y = 0 };
+            Pose((Object.Position - before) with { Y = 0 }, Object.Get<AnimationController>().State);
+        }
+    }
 
-            // A seated passenger is moved about with the seat, and must not turn for that.
-            bool isSeated = animation.State is null;
-            if (!isSeated && step.Length() > LeastStep)
-            {
-                heading = Space.Facing(step);
-            }
-            else if (animation.State is Triggers.Idle or Triggers.Stand)
-            {
-                heading = Quaternion.Identity;
-            }
+    private void Pose(Vector3 step, string? state)
+    {
+        // A seated passenger is moved about with the seat, and must not turn for that.
+        bool isSeated = state is null;
+        if (!isSeated && step.Length() > LeastStep)
+        {
+            heading = Space.Facing(step);
+        }
+        else if (state is Triggers.Idle or Triggers.Stand)
+        {
+            heading = Quaternion.Identity;
+        }
 
-            facing = Quaternion.Slerp(facing, heading, 1 - MathF.Exp(-TurnRate * Runtime.Clock.FrameSeconds));
-            foreach (var part in parts)
-            {
-                part.Rotation = facing;
-            }
+        float share = 1 - MathF.Exp(-TurnRate * Runtime.Clock.FrameSeconds);
+        skeleton.Rotation = facing = Quaternion.Slerp(facing, heading, share);
+        skull.Rotation = Quaternion.Identity;
 
-            skull.Rotation = Quaternion.Identity;
+        // Left alone until it has a suitcase, which would otherwise be flung aside as it is taken.
+        if (tow.Child(0).Children.Count > 0)
+        {
+            towing = tow.Rotation = towing is { } last ? Quaternion.Slerp(last, heading, share) : tow.Rotation;
+        }
 
-            // From behind, a seated passenger's head hides its legs, and they are a third of its triangles.
-            foreach (var leg in legs)
-            {
-                leg.Active = !isSeated;
-            }
+        // From behind, a seated passenger's head hides its legs, and they are a third of its triangles.
+        foreach (var leg in legs)
+        {
+            leg.Active = !isSeated;
         }
     }
 }

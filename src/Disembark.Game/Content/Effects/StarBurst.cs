@@ -3,7 +3,7 @@ namespace Disembark.Game.Content;
 /// <summary>Stars that fly apart and shrink away where a suitcase is taken.</summary>
 public sealed class StarBurst : Component
 {
-    private const int Stars = 9;
+    private const int Stars = 10;
     private const float Seconds = 0.55f;
 
     public static SceneObject Build()
@@ -11,7 +11,7 @@ public sealed class StarBurst : Component
         var burst = new SceneObject(Seat.StarsPath);
         for (int star = 0; star < Stars; star++)
         {
-            burst.AddSprite("star", star % 2 == 0 ? 0.75f : 0.5f, Vector3.Zero);
+            burst.AddSprite("star", star % 2 == 0 ? 0.55f : 0.38f, Outward(star) * 0.45f);
         }
 
         burst.Add(new StarBurst());
@@ -22,9 +22,10 @@ public sealed class StarBurst : Component
     {
         for (int i = 0; i < Stars; i++)
         {
-            var way = MeshBuilder.OnCircle((float)i / Stars) * (i % 2 == 0 ? 1.15f : 0.8f);
-            Tween.MoveLocal(Object.Child(i), new Vector3(way.X, 0.6f, way.Y), Seconds);
+            Tween.MoveLocal(Object.Child(i), Outward(i) * (i % 2 == 0 ? 1.15f : 0.85f), Seconds);
             Tween.Scale(Object.Child(i), 0, Seconds).Eased(Eases.BackIn).Then(() => Object.Active = false);
         }
     }
+
+    private static Vector3 Outward(int star) => Vector3.Transform(new Vector3(0, 0.3f, 1), Space.Yaw(360f * star / Stars));
 }

@@ -31,7 +31,7 @@ public static class PassengerModel
         .Casting(new MeshBuilder().Lathe(Vector3.Zero, [new(0.18f, -0.02f), new(0.22f, 0.36f), new(0, 0.5f)], 5));
 
     private static readonly Mesh Skull = BuildSkull();
-    private static readonly Mesh Eyes = new MeshBuilder().Painted(Palette.Ink).Eye(-22).Eye(22).Build().Casting(new MeshBuilder()).OutlinedBy(new MeshBuilder());
+    private static readonly Mesh Eyes = new MeshBuilder().Painted(Palette.Ink).Eye(-26).Eye(26).Build().Casting(new MeshBuilder()).OutlinedBy(new MeshBuilder());
 
     private static readonly Mesh Arm = Limb(0.085f, ArmLength, 0.09f);
     private static readonly Mesh Forearm = Limb(0.1f, ArmLength, 0.08f);
@@ -84,7 +84,7 @@ public static class PassengerModel
     }
 
     private static MeshBuilder Eye(this MeshBuilder head, float yaw) =>
-        head.Turned(Space.Euler(76, yaw, 0), HeadCentre).Disc(Space.Up * HeadRadius, 0.045f, 6);
+        head.Turned(Space.Euler(67, yaw, 0), HeadCentre).Disc(Space.Up * HeadRadius, 0.05f, 6);
 
     /// <summary>Hangs down from its joint.</summary>
     private static Mesh Limb(float endRadius, float length, float jointRadius) => new MeshBuilder()

@@ -45,8 +45,8 @@ public static class Airport
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             level.AddMesh("Plant", Plant, Palette.Prop, new Vector3(centreX + side * plantsAside, 0, Layout.SlotsZ - 0.15f));
-            level.AddMesh("Side lounge", SideLounge, Palette.Prop, Space.Right * (centreX + side * 11.2f));
-            level.AddMesh("Far lounge", SideLounge, Palette.Prop, Space.Right * (centreX + side * 21.5f));
+            level.AddMesh("Side lounge", SideLounge, Palette.Prop, Space.Right * (centreX + side * 12.6f));
+            level.AddMesh("Far lounge", SideLounge, Palette.Prop, Space.Right * (centreX + side * 22.5f));
             level.AddMesh("Neighbour", Neighbour, Palette.Prop, new Vector3(centreX + side * 20, 0, 0.4f));
         }
     }

@@ -10,7 +10,7 @@ public static class DragTemplates
     private static readonly Mesh SingleHolder = HolderOver(1);
     private static readonly Mesh DoubleHolder = HolderOver(2);
 
-    private static readonly Material PenFloor = Palette.Decal(Palette.Signal with { A = 0.25f });
+    private static readonly Material PenFloor = Palette.Decal(Palette.Caution with { A = 0.42f });
     private static readonly Material PenLine = new("Pen", Palette.Signal) { Surface = Surface.Overlay };
     private static readonly Mesh PenArea = new MeshBuilder().Tile(Space.Up * 3 * Layout.Film, 3 * Layout.Cell).Build();
     private static readonly Mesh PenDashes = new MeshBuilder().Dashes(Space.Up * 0.1f, 3 * Layout.Cell, 0.12f, 0.42f).Build();
