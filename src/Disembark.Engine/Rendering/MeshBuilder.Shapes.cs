@@ -140,24 +140,10 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Ball(Vector3 centre, float radius, int sides) => Capsule(centre, radius, 0, radius, sides);
-
-    /// <summary>An upright capsule, which may taper. <paramref name="bottom"/> is the middle of its lower end.</summary>
-    public MeshBuilder Capsule(Vector3 bottom, float bottomRadius, float length, float topRadius, int sides)
+    public MeshBuilder Ball(Vector3 centre, float radius, int sides)
     {
-        int steps = Math.Max(sides / 4, 1);
-        var profile = new List<Vector2>();
-        for (int step = -steps; step <= 0; step++)
-        {
-            profile.Add(bottomRadius * OnCircle(step / (4f * steps)));
-        }
-
-        for (int step = length > 0 ? 0 : 1; step <= steps; step++)
-        {
-            profile.Add(topRadius * OnCircle(step / (4f * steps)) + new Vector2(0, length));
-        }
-
-        return Lathe(bottom, [.. profile], sides);
+        int bands = sides / 2;
+        return Lathe(centre, [.. Enumerable.Range(0, bands + 1).Select(band => radius * OnCircle(0.5f * band / bands - 0.25f))], sides);
     }
 
     private static Vector3 Level(Vector2 point) => new(point.X, 0, point.Y);

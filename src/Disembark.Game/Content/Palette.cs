@@ -51,7 +51,7 @@ public static class Palette
     private static Material RopeOf(Material color)
     {
         var rope = new Material($"{color.Name} rope", color.Color);
-        rope.Properties.Set(Material.OutlineWidth, 0.7f);
+        rope.Properties.Set(Material.OutlineWidth, 0.55f);
         rope.EnableKeyword(Material.OutlineKeyword);
         return rope;
     }

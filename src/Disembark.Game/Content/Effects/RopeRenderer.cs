@@ -6,16 +6,17 @@ namespace Disembark.Game.Content;
 /// </summary>
 public sealed class RopeRenderer(Material material) : Renderer(material)
 {
-    private const int Links = 16;
-    private const float Twist = 1.25f;
-    private const float Thickness = 0.07f;
+    private const int Twists = 11;
     private const float BowRate = 12;
 
     /// <summary>How much of a joint's sag, or of its lag behind a moving seat, is shown.</summary>
     private const float Slack = 0.62f;
 
-    /// <summary>Two strands, one unit long along +z.</summary>
-    private static readonly Mesh Link = BuildLink();
+    /// <summary>Between seats this far apart the rope is taut.</summary>
+    private const float Length = 2.1f;
+
+    /// <summary>One twist of each of the two strands.</summary>
+    private static readonly Mesh[] Strands = [Twist(new MeshBuilder().Tinted()), Twist(new MeshBuilder().Painted(Color.Hex(0xF3D9A4)))];
 
     private static readonly Vector3 TiePoint = SeatModel.Eyelet + Space.Down * Seat.Height;
 
@@ -25,12 +26,12 @@ public sealed class RopeRenderer(Material material) : Renderer(material)
 
     protected override void OnFrame()
     {
-        var along = Vector3.Normalize(Rope.rightObject.Position - Rope.leftObject.Position);
-        var aside = new Vector3(along.Z, 0, -along.X);
+        var span = Rope.rightObject.Position - Rope.leftObject.Position;
+        var aside = Vector3.Normalize(new Vector3(span.Z, 0, -span.X));
 
-        // Toward the player if it can, and to the right if the seats stand one behind the other.
+        // Toward the player if it can, and further out to the right if the seats stand one behind the other.
         aside *= Vector3.Dot(aside, new Vector3(0.2f, 0, -1)) < 0 ? -1 : 1;
-        aside *= float.Lerp(1.2f, 0.7f, MathF.Abs(along.X));
+        aside *= float.Lerp(0.6f, 1.25f, MathF.Abs(aside.X)) * Math.Clamp((Length - span.Length()) / (Length - GridPoint.SpacingZ), 0, 1);
         bow = Vector3.Lerp(bow ?? aside, aside, 1 - MathF.Exp(-BowRate * Runtime.Clock.FrameSeconds));
     }
 
@@ -43,12 +44,11 @@ public sealed class RopeRenderer(Material material) : Renderer(material)
 
         var (left, right) = (Rope.leftObject.Position, Rope.rightObject.Position);
         ReadOnlySpan<Vector3> points = [left, Ride(Rope.leftMidCorner, 0.25f), Ride(Rope.midCorner, 0.5f), Ride(Rope.rightMidCorner, 0.75f), right];
-        for (int i = 0; i < Links; i++)
+        for (int i = 0; i < Twists; i++)
         {
-            var from = Curve.Through(points, (float)i / Links);
-            var step = Curve.Through(points, (i + 1f) / Links) - from;
-            Draw(list, Link, Matrix4x4.CreateScale(1, 1, step.Length()) * Matrix4x4.CreateRotationZ(i * Twist)
-                * Matrix4x4.CreateFromQuaternion(Space.Facing(step)) * Matrix4x4.CreateTranslation(from + TiePoint));
+            var (from, to) = (Curve.Through(points, (float)i / Twists), Curve.Through(points, (i + 1f) / Twists));
+            var transform = Matrix4x4.CreateFromQuaternion(Space.Facing(to - from)) * Matrix4x4.CreateTranslation((from + to) / 2 + TiePoint);
+            Draw(list, Strands[i % Strands.Length], transform);
         }
 
         Vector3 Ride(SceneObject joint, float share)
@@ -61,20 +61,9 @@ public sealed class RopeRenderer(Material material) : Renderer(material)
         }
     }
 
-    private static Mesh BuildLink()
-    {
-        var mesh = new MeshBuilder();
-        foreach (int strand in (ReadOnlySpan<int>)[-1, 1])
-        {
-            // Sheared, so that each strand ends where that of the next, more twisted link begins.
-            var start = new Vector2(strand * Thickness * 0.7f, 0);
-            var drift = Vector2.Transform(start, Matrix3x2.CreateRotation(Twist)) - start;
-            var shear = Matrix4x4.Identity with { M31 = drift.X, M32 = drift.Y, M41 = start.X };
-            (strand < 0 ? mesh.Tinted() : mesh.Painted(Color.Hex(0xA8672F)))
-                .Placed(Matrix4x4.CreateFromQuaternion(Space.Pitch(90)) * shear)
-                .Lathe(Vector3.Zero, [new(Thickness, -0.1f), new(Thickness, 1.1f)], 6);
-        }
-
-        return mesh.Build();
-    }
+    /// <summary>A grain that lies aslant the rope, which runs along z.</summary>
+    private static Mesh Twist(MeshBuilder painted) => painted
+        .Turned(Space.Euler(90, 34, 0))
+        .Lathe(Vector3.Zero, [new(0, -0.17f), new(0.05f, -0.13f), new(0.075f, 0), new(0.05f, 0.13f), new(0, 0.17f)], 6)
+        .Build();
 }

@@ -88,7 +88,7 @@ public static class PassengerModel
 
     /// <summary>Hangs down from its joint.</summary>
     private static Mesh Limb(float endRadius, float length, float jointRadius) => new MeshBuilder()
-        .Lathe(Space.Down * length, [new(0, -endRadius), new(endRadius * 0.75f, -endRadius * 0.7f), new(endRadius, 0), new(jointRadius, length + jointRadius * 0.3f), new(0, length + jointRadius)], 6)
+        .Lathe(Space.Down * length, [new(0, -endRadius), new(endRadius * 0.75f, -endRadius * 0.7f), new(endRadius, 0), new(jointRadius, length + jointRadius * 0.3f), new(0, length + jointRadius)], 8)
         .Build()
         .Casting(new MeshBuilder().Lathe(Space.Down * length, [new(endRadius, -endRadius), new(jointRadius, length + jointRadius / 2)], 4));
 }

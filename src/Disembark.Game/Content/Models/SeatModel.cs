@@ -11,8 +11,8 @@ public enum SeatShape
 /// <summary>The meshes of a seat, standing on y = 0 with the backrest toward -z.</summary>
 public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
 {
-    /// <summary>Where a rope is tied.</summary>
-    public static readonly Vector3 Eyelet = new(0, 0.7f, -0.58f);
+    /// <summary>Where a rope is tied: seen on the backrest, but lifted toward the camera so that the rope clears the arms.</summary>
+    public static readonly Vector3 Eyelet = new Vector3(0, 0.7f, -0.58f) - Layout.LineOfSight * 0.3f;
 
     public static readonly Mesh EyeletMesh = new MeshBuilder().Painted(Palette.Caution).Ball(Eyelet, 0.15f, 12).BuildStill();
 
@@ -53,11 +53,13 @@ public sealed record SeatModel(Mesh Body, Mesh LeftTrim, Mesh RightTrim)
             AddFloorPlate(mesh);
         }
 
-        mesh.Painted(Palette.Ink).Patch(new Vector3(middle, 0.07f, 0.03f), Shapes.Rounded(width + 0.08f, 1.32f, 0.17f, 2))
+        // Two dark plates, one for the back and a higher one for the front, are seen as an outline all round.
+        mesh.Painted(Palette.Ink).Patch(new Vector3(middle, 0.07f, -0.2f), Shapes.Rounded(width + 0.08f, 0.86f, 0.17f, 2))
+            .Patch(new Vector3(middle, 0.22f, 0.25f), Shapes.Rounded(width + 0.08f, 0.88f, 0.17f, 2))
             .Tinted(strength: bolted ? 1 : Pastel).Patch(new Vector3(middle, 0.27f, 0), Shapes.Rounded(width - 0.02f, 1.08f, 0.12f, 1))
             .Block(new Vector3(middle, 0.07f, BackZ), new Vector3(width - 0.01f, BackHeight - 0.07f, 0.28f), 0.13f, 2)
-            .Tinted(1, bolted ? 0.7f : 0.12f).Block(new Vector3(0, 0.2f, 0.12f), new Vector3(0.86f, 0.19f, 0.92f), 0.1f)
-            .Painted(bolted ? Palette.Steel : Color.White).Block(new Vector3(0, BackHeight - 0.2f, BackZ), new Vector3(0.46f, 0.22f, 0.32f), 0.08f);
+            .Tinted(1, bolted ? 0.7f : 0.34f).Block(new Vector3(0, 0.2f, 0.12f), new Vector3(0.8f, 0.19f, 0.94f), 0.09f)
+            .Painted(bolted ? Palette.Steel : Color.White).Block(new Vector3(0, BackHeight - 0.2f, BackZ), new Vector3(0.44f, 0.225f, 0.32f), 0.05f);
         var shadow = new MeshBuilder()
             .Slab(new Vector3(middle, 0, BackZ), Shapes.Rectangle(width - 0.08f, 0.22f), BackHeight - 0.05f, 0)
             .Slab(new Vector3(middle, 0, 0), Shapes.Rectangle(width - 0.06f, 1.02f), 0.36f, 0);

@@ -6,7 +6,7 @@ public static class DragTemplates
     private const int RopeJoints = 5;
     private const int PenReach = 2;
 
-    private static readonly Material HolderInk = Palette.Decal(Palette.Livery with { A = 0.85f });
+    private static readonly Material HolderInk = Palette.Decal(Palette.Livery);
     private static readonly Mesh SingleHolder = HolderOver(1);
     private static readonly Mesh DoubleHolder = HolderOver(2);
 

@@ -7,7 +7,7 @@ public static class SeatTemplate
 
     private static readonly Vector3 Floor = Space.Down * Seat.Height;
     private static readonly Vector3 SolidCentre = Floor + Space.Up * Layout.SolidBox.Y / 2;
-    private static readonly Material Highlight = Palette.Decal(Color.Hex(0x19D3FF));
+    private static readonly Material Highlight = new("Highlight", Color.Hex(0x19D3FF)) { Surface = Surface.Floor };
     private static readonly Mesh SingleHighlight = HighlightOver(1);
     private static readonly Mesh DoubleHighlight = HighlightOver(2);
 
@@ -68,5 +68,5 @@ public static class SeatTemplate
     }
 
     private static Mesh HighlightOver(int cells) =>
-        new MeshBuilder().Border(Space.Up * 0.08f, Shapes.Rounded(cells * GridPoint.SpacingX + 0.04f, 1.47f, 0.28f, 4), 0.16f).Build();
+        new MeshBuilder().Border(new Vector3(0, 0.06f, 0.05f), Shapes.Rounded(cells * GridPoint.SpacingX + 0.04f, 1.52f, 0.28f, 4), 0.2f).Build();
 }
