@@ -5,10 +5,11 @@ namespace Disembark.Desktop;
 /// <summary>Draws the world: floors, solids and their outlines, then decals and overlays.</summary>
 internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, TextureCache textures)
 {
-    // The plain variant of each, and the textured one.
-    private readonly ShaderProgram[] solid = [shaders.Link("lit.vert", "lit.frag"), shaders.Link("lit.vert", "lit.frag", "TEXTURED")];
-    private readonly ShaderProgram[] floor = [shaders.Link("lit.vert", "lit.frag", "SOFT_SHADOWS"), shaders.Link("lit.vert", "lit.frag", "TEXTURED")];
-    private readonly ShaderProgram[] decal = [shaders.Link("decal.vert", "tinted.frag"), shaders.Link("decal.vert", "tinted.frag", "TEXTURED")];
+    private readonly ShaderProgram solid = shaders.Link("lit.vert", "lit.frag");
+    private readonly ShaderProgram floor = shaders.Link("lit.vert", "lit.frag", "SOFT_SHADOWS");
+    private readonly ShaderProgram litTextured = shaders.Link("lit.vert", "lit.frag", "TEXTURED");
+    private readonly ShaderProgram decal = shaders.Link("decal.vert", "tinted.frag");
+    private readonly ShaderProgram decalTextured = shaders.Link("decal.vert", "tinted.frag", "TEXTURED");
     private readonly ShaderProgram outline = shaders.Link("outline.vert", "outline.frag");
 
     public void Draw(Batches batches, Camera camera, ShadowPass shadows)
@@ -19,23 +20,23 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
 
         // Floors have few triangles and many pixels. Sent off first, they keep a software renderer's other
         // threads busy while this one works through the triangles of the solids.
-        DrawSurface(Surface.Floor, floor);
+        DrawSurface(Surface.Floor, floor, litTextured);
         gl.Flush();
-        DrawSurface(Surface.Solid, solid);
+        DrawSurface(Surface.Solid, solid, litTextured);
         DrawOutlines(batches, worldToClip);
 
         // A decal may be mirrored, which turns it over.
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawSurface(Surface.Decal, decal);
+        DrawSurface(Surface.Decal, decal, decalTextured);
         gl.Disable(EnableCap.DepthTest);
-        DrawSurface(Surface.Overlay, decal);
+        DrawSurface(Surface.Overlay, decal, decalTextured);
         gl.DepthMask(true);
 
-        void DrawSurface(Surface surface, ShaderProgram[] variants)
+        void DrawSurface(Surface surface, ShaderProgram plain, ShaderProgram textured)
         {
-            foreach (var program in variants)
+            foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])
             {
                 program.Use().Set("worldToClip", worldToClip);
                 program.Set("worldToShadow", shadows.WorldToMap);
@@ -48,7 +49,7 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
             {
                 if (key.Surface == surface)
                 {
-                    variants[key.Texture is null ? 0 : 1].Use().Set("textureOffset", key.TextureOffset);
+                    (key.Texture is null ? plain : textured).Use().Set("textureOffset", key.TextureOffset);
                     if (key.Texture is not null)
                     {
                         gl.BindTexture(TextureTarget.Texture2D, textures.Get(textures.InWorld(key.Texture)).Handle);

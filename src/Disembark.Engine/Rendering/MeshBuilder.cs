@@ -29,35 +29,21 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 origin) => Placed(Matrix4x4.CreateTranslation(origin));
 
     /// <param name="seenAlong">
-    /// For a mesh that never turns, the directions along which it is looked at or lit. Triangles that face away
-    /// from them all are left out.
+    /// For a mesh that never turns, the direction along which it is looked at or lit. Triangles that face away
+    /// are left out.
     /// </param>
-    public Mesh Build(params Vector3[] seenAlong)
+    public Mesh Build(Vector3? seenAlong = null)
     {
         var kept = new List<uint>(indices.Count);
         for (int i = 0; i < indices.Count; i += 3)
         {
-            var normal = FaceNormal(indices[i], indices[i + 1], indices[i + 2]);
-            if (seenAlong.Length == 0 || IsSeen(normal))
+            if (seenAlong is not { } direction || Vector3.Dot(direction, FaceNormal(indices[i], indices[i + 1], indices[i + 2])) < 0)
             {
                 kept.AddRange(indices[i], indices[i + 1], indices[i + 2]);
             }
         }
 
         return new Mesh([.. vertices], [.. kept]);
-
-        bool IsSeen(Vector3 normal)
-        {
-            foreach (var direction in seenAlong)
-            {
-                if (Vector3.Dot(direction, normal) < 0)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
     }
 
     private MeshBuilder Paint(Color color)

@@ -9,6 +9,9 @@ public readonly record struct GridPoint(int X, int Y)
     public static readonly GridPoint Left = new(-1, 0);
     public static readonly GridPoint Right = new(1, 0);
 
+    /// <summary>The order decides which of two equally short ways a passenger takes.</summary>
+    public static readonly IReadOnlyList<GridPoint> Directions = [Up, Down, Left, Right];
+
     public static GridPoint operator +(GridPoint a, GridPoint b) => new(a.X + b.X, a.Y + b.Y);
 
     /// <summary>The middle of the cell, on the floor.</summary>

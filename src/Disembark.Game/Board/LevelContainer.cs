@@ -3,8 +3,9 @@ using VORTemplate;
 /// <summary>The root of a level: its data, its set-up and its countdown.</summary>
 public sealed partial class LevelContainer : Component
 {
+    public const float UsualStartTime = 300;
+
     private const int FrameRate = 60;
-    private const float UsualStartTime = 300;
     private const float FirstAlert = 31;
     private const float AlertSpacing = 10;
     private const float AlertRest = 5;

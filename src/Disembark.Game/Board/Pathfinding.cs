@@ -5,7 +5,6 @@ public sealed class Pathfinding : Component
 {
     /// <summary>The backrest is in the way of a first step down.</summary>
     private static readonly GridPoint[] FirstDirections = [GridPoint.Up, GridPoint.Left, GridPoint.Right];
-    private static readonly GridPoint[] Directions = [GridPoint.Up, GridPoint.Down, GridPoint.Left, GridPoint.Right];
 
     public GridPoint startPoint;
     public GridPoint exitPoint;
@@ -114,7 +113,7 @@ public sealed class Pathfinding : Component
     private List<Node> GetNeighbors(Node node)
     {
         var neighbours = new List<Node>();
-        foreach (var direction in firstControl ? FirstDirections : Directions)
+        foreach (var direction in firstControl ? FirstDirections : GridPoint.Directions)
         {
             if (gridNodes.GetValueOrDefault(node.Position + direction) is { } neighbour)
             {

@@ -79,8 +79,7 @@ public sealed class LevelBuilder(LevelPlan plan)
 
     private void AddWalls(GridPoint[] cells)
     {
-        GridPoint[] directions = [GridPoint.Up, GridPoint.Down, GridPoint.Left, GridPoint.Right];
-        foreach (var point in cells.SelectMany(cell => directions.Select(direction => cell + direction)).Except(cells))
+        foreach (var point in cells.SelectMany(cell => GridPoint.Directions.Select(direction => cell + direction)).Except(cells))
         {
             (point.X < LevelPlan.FirstColumn ? portSide : root).AddWall(point.ToWorld());
 

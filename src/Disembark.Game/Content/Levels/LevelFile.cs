@@ -139,11 +139,10 @@ public sealed partial class LevelFile
 
     private float ReadStartTime(JsonElement root)
     {
-        const float Usual = 300;
         const float Longest = 99 * 60 + 59;
         if (!root.TryGetProperty("startTime", out var value))
         {
-            return Usual;
+            return LevelContainer.UsualStartTime;
         }
 
         return value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float seconds) && seconds is >= 0 and <= Longest

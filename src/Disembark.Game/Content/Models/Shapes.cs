@@ -53,7 +53,7 @@ public static class Shapes
     }
 
     /// <summary>Gives a mesh a coarser one to cast its shadow.</summary>
-    public static Mesh Casting(this Mesh mesh, MeshBuilder shadow, params Vector3[] litAlong)
+    public static Mesh Casting(this Mesh mesh, MeshBuilder shadow, Vector3? litAlong = null)
     {
         mesh.Shadow = shadow.Build(litAlong);
         return mesh;
