@@ -4,6 +4,7 @@ using Disembark.Game.Content;
 var log = new Log(Console.Out, Console.Error) { ShowsDebug = Environment.GetEnvironmentVariable("DISEMBARK_DEBUG") == "1" };
 try
 {
+    using var saveLock = SaveLock.Take(SavePath());
     using var host = new DesktopHost(new SaveFile(SavePath(), log), log);
     GameContent.Install(host.Runtime);
     host.Run();

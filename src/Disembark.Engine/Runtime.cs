@@ -17,10 +17,10 @@ public sealed class Runtime : IDisposable
             throw new InvalidOperationException("Only one runtime can exist at a time.");
         }
 
-        current = this;
         Host = host;
         Preferences = new Preferences(host.Storage);
         Publisher = new Publisher(host.Log);
+        current = this;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime exists.");
@@ -52,6 +52,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Stage.RemoveEverything();
+        Preferences.RetryFailedSave();
         Physics.Dispose();
         current = null;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -12,8 +13,11 @@ public sealed unsafe class Window : IDisposable
     private const float MostOfDisplay = 0.92f;
     private const int LeastHeight = 320;
 
+    private static readonly PosixSignal[] RequestsToEnd = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly PosixSignalRegistration[] signals = [];
 
     public Window(string title)
     {
@@ -46,6 +50,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
         SDL_GL_SetSwapInterval(1);
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        signals = [.. RequestsToEnd.Select(signal => PosixSignalRegistration.Create(signal, AskToClose))];
     }
 
     public GL GL { get; }
@@ -109,9 +114,17 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(signals, signal => signal.Dispose());
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Left alone, a signal ends the process on the spot. As an event, it also wakes a minimised game.</summary>
+    private static void AskToClose(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static int FittingHeight()

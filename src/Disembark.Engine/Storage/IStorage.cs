@@ -1,9 +1,11 @@
 namespace Disembark.Engine;
 
-/// <summary>Where named integers last from one run to the next. Neither call throws.</summary>
+/// <summary>Where named integers last from one run to the next.</summary>
 public interface IStorage
 {
+    /// <exception cref="CannotRunException">There may be values, and they cannot be read just now.</exception>
     Dictionary<string, int> Load();
 
-    void Save(IReadOnlyDictionary<string, int> values);
+    /// <returns>Whether the values are stored.</returns>
+    bool Save(IReadOnlyDictionary<string, int> values);
 }

@@ -7,5 +7,9 @@ public sealed class MemoryStorage : IStorage
 
     public Dictionary<string, int> Load() => new(Saved);
 
-    public void Save(IReadOnlyDictionary<string, int> values) => Saved = new Dictionary<string, int>(values);
+    public bool Save(IReadOnlyDictionary<string, int> values)
+    {
+        Saved = new Dictionary<string, int>(values);
+        return true;
+    }
 }

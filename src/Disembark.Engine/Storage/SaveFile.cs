@@ -33,11 +33,11 @@ public sealed class SaveFile(string path, Log log) : IStorage
         return lastGood ?? [];
     }
 
-    public void Save(IReadOnlyDictionary<string, int> values)
+    public bool Save(IReadOnlyDictionary<string, int> values)
     {
         if (isBlocked)
         {
-            return;
+            return false;
         }
 
         try
@@ -52,6 +52,8 @@ public sealed class SaveFile(string path, Log log) : IStorage
             {
                 File.Move(temporaryPath, path);
             }
+
+            return true;
         }
         catch (Exception error) when (IsFileTrouble(error))
         {
@@ -60,18 +62,16 @@ public sealed class SaveFile(string path, Log log) : IStorage
                 hasWarned = true;
                 log.Warn($"Progress cannot be saved to {path}: {error.Message}");
             }
+
+            return false;
         }
     }
 
     private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <returns>Nothing if the file is missing, or was read and is damaged.</returns>
     private static Dictionary<string, int>? TryRead(string file)
     {
-        if (!File.Exists(file))
-        {
-            return null;
-        }
-
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(file));
@@ -83,9 +83,13 @@ public sealed class SaveFile(string path, Log log) : IStorage
 
             return values;
         }
-        catch (Exception error) when (IsFileTrouble(error) || error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or JsonException or InvalidOperationException or FormatException)
         {
             return null;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            throw new CannotRunException($"Progress cannot be read from {file}: {error.Message}");
         }
     }
 

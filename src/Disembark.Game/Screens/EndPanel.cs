@@ -5,6 +5,7 @@ public sealed class EndPanel : Panel
 {
     public const int EmojiCount = 5;
     public const int RewardCoins = 10;
+    public const int Reward = RewardCoins * Coin.Worth;
 
     /// <summary>Long enough for the last coin to land, since continuing sooner would lose it.</summary>
     private const float RewardSeconds = 1.75f;
@@ -20,6 +21,7 @@ public sealed class EndPanel : Panel
     public void Success()
     {
         (activePanel, money) = (success, true);
+        GameManager.instance.PromiseMoney(Reward);
         Appear(FadeSeconds);
     }
 

@@ -38,6 +38,9 @@ public sealed class GameManager : Component
     public Material[] gridMaterials = [];
     public Sprite[] sprites = [];
 
+    /// <summary>Won, and still on its way to the counter.</summary>
+    private int owedMoney;
+
     public static void PlayIfSoundIsOn(AudioSource source)
     {
         if (DataManager.instance.SoundIsOn)
@@ -45,6 +48,9 @@ public sealed class GameManager : Component
             source.Play();
         }
     }
+
+    /// <summary>What <see cref="AddMoney"/> has not paid of this by the time the game closes is paid then.</summary>
+    public void PromiseMoney(int amount) => owedMoney += amount;
 
     public void AddMoney(int amount)
     {
@@ -54,9 +60,8 @@ public sealed class GameManager : Component
             coin.Play();
         }
 
-        money = int.CreateSaturating((long)money + amount);
+        Pay(amount);
         UIManager.instance.gamePanel.moneyText.Show(money);
-        DataManager.instance.SetMoney(money);
     }
 
     public void LevelUp()
@@ -81,6 +86,21 @@ public sealed class GameManager : Component
         {
             GetDependencies();
         }
+    }
+
+    protected override void OnRemove()
+    {
+        if (owedMoney > 0)
+        {
+            Pay(owedMoney);
+        }
+    }
+
+    private void Pay(int amount)
+    {
+        owedMoney = Math.Max(owedMoney - amount, 0);
+        money = int.CreateSaturating((long)money + amount);
+        DataManager.instance.SetMoney(money);
     }
 
     private void GetDependencies()

@@ -24,7 +24,7 @@ public sealed class SaveFileTests : IDisposable
             game.Tap(Key.S);
         }
 
-        Assert.Equal(new Dictionary<string, int> { ["level"] = 3, ["from-a-later-version"] = -7 }, Open().Load());
+        Assert.Equal(new Dictionary<string, int> { ["level"] = 3, ["money"] = 100, ["from-a-later-version"] = -7 }, Open().Load());
         Assert.Empty(Warnings);
     }
 
@@ -75,6 +75,35 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("afresh", Warnings[1]);
     }
 
+    /// <param name="content">What has become of the file itself; nothing if it is gone.</param>
+    [Theory]
+    [InlineData("""{ "level": 5 }""", "")]
+    [InlineData("damaged", ".bak")]
+    [InlineData(null, ".bak")]
+    public void ANeededFileThatCannotBeReadJustNowStopsTheGameAndIsLeftAlone(string? content, string heldSuffix)
+    {
+        SaveLevels(4, 5);
+        File.Delete(FilePath);
+        if (content is not null)
+        {
+            File.WriteAllText(FilePath, content);
+        }
+
+        var before = Snapshot();
+        using (File.Open(FilePath + heldSuffix, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var refusal = Assert.Throws<CannotRunException>(() => new TestGame(Open()).Dispose());
+            Assert.Contains($"{FilePath}{heldSuffix}: ", refusal.Message);
+            Assert.Contains("another process", refusal.Message);
+        }
+
+        Assert.Equal(before, Snapshot());
+        using var game = new TestGame(Open());
+        Assert.Contains(heldSuffix == "" ? "LEVEL 5" : "LEVEL 4", game.Texts());
+
+        Dictionary<string, string> Snapshot() => Directory.GetFiles(Path.GetDirectoryName(FilePath)!).ToDictionary(file => file, File.ReadAllText);
+    }
+
     [Fact]
     public void AHalfWrittenSaveIsIgnored()
     {
@@ -105,6 +134,20 @@ public sealed class SaveFileTests : IDisposable
         obstacle.Delete();
         game.Tap(Key.S);
         Assert.Equal(new Dictionary<string, int> { ["level"] = 4, ["money"] = 100 }, Open().Load());
+    }
+
+    [Fact]
+    public void ASaveThatFailedIsTriedAgainAtTheExit()
+    {
+        SaveLevels(2);
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        using (var game = new TestGame(Open()))
+        {
+            game.WinAndContinue();
+            obstacle.Delete();
+        }
+
+        Assert.Equal(new Dictionary<string, int> { ["level"] = 3, ["money"] = 100 }, Open().Load());
     }
 
     private SaveFile Open() => new(FilePath, new Log(TextWriter.Null, warnings));

@@ -73,6 +73,24 @@ public sealed class ResultPageTests
     }
 
     [Theory]
+    [InlineData(Key.S, 3, 140)]
+    [InlineData(Key.F, 2, 40)]
+    public void ClosingTheGameAtAnyInstantAfterAResultLeavesExactlyItsReward(Key result, int level, int money)
+    {
+        for (int frames = 0; frames <= 120; frames += 4)
+        {
+            var storage = TestGame.Saved(("level", 2), ("money", 40));
+            using (var game = new TestGame(storage, OneMoveLevel))
+            {
+                game.Tap(result);
+                game.Step(frames);
+            }
+
+            Assert.Equal(new Dictionary<string, int> { ["level"] = level, ["money"] = money }, storage.Saved);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void RestartIsOutOfReachFromTheInstantOfAWin(bool isHeldAlready)

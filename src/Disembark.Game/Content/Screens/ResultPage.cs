@@ -52,7 +52,7 @@ public static class ResultPage
         var reward = won.AddRect("Reward", at: new Vector2(0, -240));
         var coinPlace = new Vector2(-135, 0);
         reward.AddImage("coin", new Vector2(130), coinPlace);
-        reward.AddCaption($"+{EndPanel.RewardCoins * Coin.Worth}", 104, new Vector2(300, 150), new Vector2(75, 0));
+        reward.AddCaption($"+{EndPanel.Reward}", 104, new Vector2(300, 150), new Vector2(75, 0));
         var flying = reward.AddImage("coin", new Vector2(104), coinPlace);
         flying.Enabled = false;
         flying.Object.Add(new Coin());
