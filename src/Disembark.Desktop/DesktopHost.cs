@@ -8,6 +8,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Goes to the debug log, for whoever times the start or waits for it.</summary>
     public const string FirstFrameLine = "The first frame is on screen.";
 
+    private const int IconPixels = 256;
+
     private readonly Painter painter = new(Path.Combine(GameContent.AssetFolder, "sprites"));
     private readonly Speaker speaker;
     private readonly Rumble rumble;
@@ -18,12 +20,22 @@ public sealed class DesktopHost : IDisposable
         Task.Run(PhysicsWorld.WarmUp);
         var mixer = new Mixer();
         Window = new Window(GameContent.Title);
-        Renderer = new FrameRenderer(Window.GL, painter, Path.Combine(GameContent.AssetFolder, "shaders"));
+        try
+        {
+            Renderer = new FrameRenderer(Window.GL, painter, Path.Combine(GameContent.AssetFolder, "shaders"));
+            using var icon = painter.Paint(new SpritePicture(new Sprite("app-icon"), new Vector2(IconPixels)), density: 1);
+            Window.SetIcon(icon);
+            rumble = new Rumble();
+            Runtime = new Runtime(new Host(mixer, storage, rumble, new RandomSource(Environment.TickCount), log));
+        }
+        catch
+        {
+            // Or it would stand dead behind the box that says why.
+            Window.Dispose();
+            throw;
+        }
+
         speaker = new Speaker(mixer);
-        rumble = new Rumble();
-        Runtime = new Runtime(new Host(mixer, storage, rumble, new RandomSource(Environment.TickCount), log));
-        using var icon = painter.Paint(new SpritePicture(new Sprite("app-icon"), null), density: 1);
-        Window.SetIcon(icon);
     }
 
     public Runtime Runtime { get; }

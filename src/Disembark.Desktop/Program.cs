@@ -13,6 +13,7 @@ try
 catch (Exception error) when (error is CannotRunException or LevelFileException)
 {
     log.Warn(error.Message);
+    MessageBox.ShowError(GameContent.Title, error.Message);
     return 1;
 }
 

@@ -17,6 +17,7 @@ public sealed class PictureTests : IDisposable
     public PictureTests()
     {
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, RunningGame.NoSoundDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         host = new DesktopHost(TestGame.Saved(("level", TestGame.PlainLevel)), new Log(TextWriter.Null, Console.Error));
         GameContent.Install(host.Runtime, _ => TestGame.Plan(". . . . > / . . r . # / G . . . #", "G"));
         host.RunFrame(0);

@@ -40,7 +40,7 @@ public sealed class PlayTests
             Assert.Empty(game.Errors);
         }
 
-        var saved = new SaveFile(RunningGame.SavePath(display), new Log(TextWriter.Null, TextWriter.Null)).Load();
+        var saved = RunningGame.Stored(display);
         Assert.Equal((2, 100), (saved["level"], saved["money"]));
 
         // Something was heard, and nothing reached the limit.
@@ -59,6 +59,62 @@ public sealed class PlayTests
         WinLevelOne(game, places, dropAt: places.Cell(HandsMove[^1]) with { Y = -100 });
 
         game.WaitToSee("the continue button", places.ContinueFace, Palette.Colors[2].Color);
+    }
+
+    [WindowTheory]
+    [InlineData("TERM", false)]
+    [InlineData("TERM", true)]
+    [InlineData("HUP", false)]
+    public void ASignalJustAfterAWinLeavesTheWholeReward(string signal, bool isMinimised)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display).Opened();
+        game.Keys("key s");
+        game.WaitFor("the win", () => File.Exists(RunningGame.SavePath(display)));
+        if (isMinimised)
+        {
+            game.Minimise();
+        }
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.Equal(new Dictionary<string, int> { ["level"] = 2, ["money"] = 100 }, RunningGame.Stored(display));
+    }
+
+    [WindowFact]
+    public void AShortcutDoesNotReachTheGame()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display).Opened();
+
+        // The last is held until it repeats, with Ctrl let go first. Had any of them won, F would do nothing.
+        game.Keys("key ctrl+s alt+s super+s keydown ctrl+s sleep 0.1 keyup ctrl sleep 1 keyup s key f");
+
+        game.WaitFor("the loss", () => game.HasLogged("level 1 failed"));
+    }
+
+    [WindowFact]
+    public void TheWorldIsDrawnByADriverWithoutMultisampling()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, new() { ["LIBGL_ALWAYS_SOFTWARE"] = "1", ["GALLIUM_DRIVER"] = "softpipe" }).Opened();
+
+        WaitForPassengers(game, new Places(level: 1, game.Size));
+    }
+
+    [WindowFact]
+    public void ADataFolderThatCannotBeMadeStillPlays()
+    {
+        // A file in the way stops even a user whom permissions do not.
+        using var display = new VirtualDisplay();
+        File.WriteAllText(RunningGame.DataHome(display), "");
+        using var game = new RunningGame(display).Opened();
+
+        game.Keys("key s");
+
+        game.WaitToSee("the continue button", new Places(level: 1, game.Size).ContinueFace, Palette.Colors[2].Color);
+        Assert.Contains("cannot be saved", Assert.Single(game.Errors));
     }
 
     private static void WaitForPassengers(RunningGame game, Places places) =>

@@ -12,6 +12,7 @@ public sealed unsafe class Window : IDisposable
     private const float UsualHeight = 960;
     private const float MostOfDisplay = 0.92f;
     private const int LeastHeight = 320;
+    private const SDL_Keymod ShortcutKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
 
     private static readonly PosixSignal[] RequestsToEnd = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -32,7 +33,7 @@ public sealed unsafe class Window : IDisposable
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new CannotRunException($"{title} needs a display to open its window on, and found none.");
+            throw GiveUp($"{title} needs a display to open its window on, and found none");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -44,7 +45,7 @@ public sealed unsafe class Window : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw new CannotRunException($"{title} needs OpenGL 3.3, which this display does not offer.");
+            throw GiveUp($"{title} needs OpenGL 3.3, which this display does not offer");
         }
 
         SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
@@ -103,6 +104,9 @@ public sealed unsafe class Window : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     input.ReportFocusLost();
                     break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.repeat || (e.key.mod & ShortcutKeys) != 0:
+                    // Repeats too, or a shortcut would reach the game when Ctrl is let go first.
+                    break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(e.key.key) is { } key:
                     input.ReportKey(key, e.key.down);
                     break;
@@ -146,6 +150,13 @@ public sealed unsafe class Window : IDisposable
         SDL_Keycode.SDLK_F => Key.F,
         _ => null,
     };
+
+    private CannotRunException GiveUp(string reason)
+    {
+        var refusal = new CannotRunException($"{reason}: {SDL_GetError()}");
+        Dispose();
+        return refusal;
+    }
 
     /// <summary>SDL counts points from the top left; on a dense display a point is several pixels.</summary>
     private Vector2 ToScreen(float x, float y)

@@ -16,22 +16,18 @@ public sealed class FrameRenderer
     private readonly EffectsPass effects;
     private readonly WidgetPass widgets;
 
-    /// <summary>For quads whose corners the shader works out: drawing needs an array, even an empty one.</summary>
-    private readonly uint noVertices;
-    private RenderTarget? target;
-
     public FrameRenderer(GL gl, Painter painter, string shaderFolder)
     {
         this.gl = gl;
         var shaders = new ShaderLibrary(gl, shaderFolder);
+        var quad = new Quad(gl);
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl, painter);
         housekeeper = new Housekeeper(meshes, textures);
         shadows = new ShadowPass(gl, shaders, meshes);
         world = new WorldPass(gl, shaders, meshes, textures);
-        effects = new EffectsPass(gl, shaders);
-        widgets = new WidgetPass(gl, shaders, textures);
-        noVertices = gl.GenVertexArray();
+        effects = new EffectsPass(gl, shaders, quad);
+        widgets = new WidgetPass(gl, shaders, textures, quad);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -54,9 +50,6 @@ public sealed class FrameRenderer
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        gl.DrawInto(0, pixels);
-        gl.BindVertexArray(noVertices);
-        gl.Enable(EnableCap.Blend);
         widgets.Draw(list.Widgets, runtime.Viewport);
         housekeeper.Work(runtime.Stage);
     }
@@ -65,18 +58,7 @@ public sealed class FrameRenderer
     {
         batches.Sort(list.Meshes, camera);
         meshes.SetInstances(batches.Instances);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
         shadows.Draw(batches, camera, pixels);
-
-        target = RenderTarget.Fit(target, gl, pixels, TargetKind.Multisampled);
-        gl.DrawInto(target.Framebuffer, pixels);
-        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        world.Draw(batches, camera, shadows);
-
-        gl.BindVertexArray(noVertices);
-        effects.Draw(target, list.Effects);
+        effects.Draw(world.Draw(batches, camera, shadows, pixels), list.Effects);
     }
 }

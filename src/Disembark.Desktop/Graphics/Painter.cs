@@ -28,7 +28,8 @@ public sealed class Painter
     /// <param name="density">Pixels to a canvas unit.</param>
     public SKBitmap Paint(Picture picture, float density) => picture switch
     {
-        SpritePicture sprite => Paint(sprite, density),
+        SpritePicture sprite => Paint(Drawing(sprite.Sprite.Name), sprite.Size * density),
+        WorldPicture texture when Drawing(texture.Sprite.Name) is var drawing => Paint(drawing, OwnSize(drawing) * density),
         TextPicture words => text.Value.Paint(words, density),
         _ => throw new ArgumentException($"Cannot paint a {picture.GetType().Name}."),
     };
@@ -40,15 +41,40 @@ public sealed class Painter
         return bitmap;
     }
 
-    private SKBitmap Paint(SpritePicture picture, float density)
+    private static Vector2 OwnSize(SKPicture drawing) => new(drawing.CullRect.Width, drawing.CullRect.Height);
+
+    private static SKBitmap Paint(SKPicture drawing, Vector2 pixels)
     {
-        var drawing = Drawing(picture.Sprite.Name);
-        var ownSize = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height);
-        var bitmap = Blank((picture.Size ?? ownSize) * density);
+        var ownSize = OwnSize(drawing);
+        var bitmap = Blank(pixels);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(bitmap.Width / ownSize.X, bitmap.Height / ownSize.Y);
         canvas.DrawPicture(drawing);
         return bitmap;
+    }
+
+    private static SKSvg Read(string path)
+    {
+        string source = AssetFile.ReadText(path);
+        if (string.IsNullOrWhiteSpace(source))
+        {
+            throw Broken("it is empty.");
+        }
+
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(source);
+        }
+        catch (Exception error)
+        {
+            // The reader has no exception of its own: bad input makes it throw anything, down to a null reference.
+            throw Broken(error.Message);
+        }
+
+        return svg.Picture is not null ? svg : throw Broken("it holds no drawing.");
+
+        CannotRunException Broken(string reason) => new($"The sprite {path} is broken: {reason}");
     }
 
     private SKPicture Drawing(string name)
@@ -57,9 +83,7 @@ public sealed class Painter
         {
             if (!drawings.TryGetValue(name, out var svg))
             {
-                svg = new SKSvg();
-                svg.FromSvg(AssetFile.ReadText(Path.Combine(spriteFolder, name + ".svg")));
-                drawings[name] = svg;
+                drawings[name] = svg = Read(Path.Combine(spriteFolder, name + ".svg"));
             }
 
             return svg.Picture!;

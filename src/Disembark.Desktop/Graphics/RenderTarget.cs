@@ -7,7 +7,7 @@ internal enum TargetKind
     /// <summary>Depth alone, to be compared with.</summary>
     ShadowMap,
 
-    /// <summary>Colour and depth with several samples to a pixel, for smooth edges.</summary>
+    /// <summary>Colour and depth with several samples to a pixel, for smooth edges, if the driver offers that.</summary>
     Multisampled,
 
     /// <summary>Colour and depth that a shader can read.</summary>
@@ -17,15 +17,19 @@ internal enum TargetKind
 /// <summary>A framebuffer and its textures.</summary>
 internal sealed unsafe class RenderTarget
 {
-    private const uint Samples = 4;
+    private const int MostSamples = 4;
+
+    private static readonly GLEnum[] SampleLimits = [GLEnum.MaxSamples, GLEnum.MaxColorTextureSamples, GLEnum.MaxDepthTextureSamples];
 
     private readonly GL gl;
+    private readonly int samples;
 
     private RenderTarget(GL gl, Vector2 pixels, TargetKind kind)
     {
         (this.gl, Pixels, Framebuffer) = (gl, pixels, gl.GenFramebuffer());
+        samples = kind == TargetKind.Multisampled ? Math.Clamp(SampleLimits.Min(limit => gl.GetInteger(limit)), 1, MostSamples) : 1;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        Depth = Attach(kind, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         if (kind == TargetKind.ShadowMap)
         {
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
@@ -34,7 +38,12 @@ internal sealed unsafe class RenderTarget
         }
         else
         {
-            Color = Attach(kind, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+        }
+
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is not GLEnum.FramebufferComplete and var status)
+        {
+            throw new CannotRunException($"The graphics driver refused a framebuffer of {pixels.X} x {pixels.Y} pixels ({kind}, samples: {samples}): {status}.");
         }
     }
 
@@ -55,11 +64,11 @@ internal sealed unsafe class RenderTarget
         return new RenderTarget(gl, pixels, kind);
     }
 
-    /// <summary>Copies into a framebuffer of the same size, merging the samples of each pixel.</summary>
-    public void CopyTo(uint framebuffer, ClearBufferMask what)
+    /// <summary>Copies into a target of the same size, merging the samples of each pixel.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
         gl.BlitFramebuffer(0, 0, (int)Pixels.X, (int)Pixels.Y, 0, 0, (int)Pixels.X, (int)Pixels.Y, what, BlitFramebufferFilter.Nearest);
     }
 
@@ -69,13 +78,13 @@ internal sealed unsafe class RenderTarget
         gl.DeleteTextures([Color, Depth]);
     }
 
-    private uint Attach(TargetKind kind, FramebufferAttachment attachment, InternalFormat format, PixelFormat layout)
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, PixelFormat layout)
     {
         uint texture;
-        if (kind == TargetKind.Multisampled)
+        if (samples > 1)
         {
             gl.BindTexture(TextureTarget.Texture2DMultisample, texture = gl.GenTexture());
-            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, (uint)Pixels.X, (uint)Pixels.Y, true);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, format, (uint)Pixels.X, (uint)Pixels.Y, true);
         }
         else
         {

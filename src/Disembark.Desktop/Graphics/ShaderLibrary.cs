@@ -15,7 +15,7 @@ internal sealed class ShaderLibrary(GL gl, string folder)
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new CannotRunException($"The graphics driver refused the shaders {vertexFile} and {fragmentFile}: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}");
+            throw new CannotRunException($"The graphics driver refused the shaders {vertexFile} and {fragmentFile}: {gl.GetProgramInfoLog(program)}");
         }
 
         return new ShaderProgram(gl, program);
@@ -25,6 +25,11 @@ internal sealed class ShaderLibrary(GL gl, string folder)
             uint shader = gl.CreateShader(type);
             gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read(file)}");
             gl.CompileShader(shader);
+            if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            {
+                throw new CannotRunException($"The graphics driver refused the shader {file}: {gl.GetShaderInfoLog(shader)}");
+            }
+
             gl.AttachShader(program, shader);
             gl.DeleteShader(shader);
         }

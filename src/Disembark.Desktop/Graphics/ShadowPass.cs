@@ -23,6 +23,7 @@ internal sealed class ShadowPass(GL gl, ShaderLibrary shaders, MeshCache meshes)
         map = RenderTarget.Fit(map, gl, Vector2.Round(windowPixels * Resolution), TargetKind.ShadowMap);
         WorldToMap = CoverVisibleGround(camera, windowPixels);
         gl.DrawInto(map.Framebuffer, map.Pixels);
+        DrawState.Solid.Apply(gl);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         program.Use().Set("worldToClip", WorldToMap);
         foreach (var batch in batches.All)

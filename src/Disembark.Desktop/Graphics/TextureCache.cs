@@ -9,7 +9,7 @@ internal readonly record struct PaintedTexture(uint Handle, Vector2 Pixels);
 internal sealed unsafe class TextureCache(GL gl, Painter painter)
 {
     private readonly Dictionary<Picture, PaintedTexture> textures = [];
-    private readonly Dictionary<Sprite, SpritePicture> worldPictures = [];
+    private readonly Dictionary<Sprite, WorldPicture> worldPictures = [];
 
     public int Count => textures.Count;
 
@@ -31,9 +31,9 @@ internal sealed unsafe class TextureCache(GL gl, Painter painter)
 
     public PaintedTexture Get(Picture picture) => textures.TryGetValue(picture, out var texture) ? texture : textures[picture] = Upload(picture);
 
-    /// <summary>The picture that stands for a sprite in the world, where it is seen at any size.</summary>
+    /// <summary>The same picture each time, so that drawing allocates nothing.</summary>
     public Picture InWorld(Sprite sprite) =>
-        worldPictures.TryGetValue(sprite, out var picture) ? picture : worldPictures[sprite] = new SpritePicture(sprite, null);
+        worldPictures.TryGetValue(sprite, out var picture) ? picture : worldPictures[sprite] = new WorldPicture(sprite);
 
     public void Drop(Func<Picture, bool> isUnwanted)
     {
@@ -50,7 +50,7 @@ internal sealed unsafe class TextureCache(GL gl, Painter painter)
     private PaintedTexture Upload(Picture picture)
     {
         const float WorldOversampling = 1.5f;
-        bool isInWorld = picture is SpritePicture { Size: null };
+        bool isInWorld = picture is WorldPicture;
         using var bitmap = painter.Paint(picture, isInWorld ? Density * WorldOversampling : Density);
         uint handle = gl.NewTexture(
             isInWorld ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear,

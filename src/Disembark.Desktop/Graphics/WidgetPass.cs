@@ -3,13 +3,15 @@ using Silk.NET.OpenGL;
 namespace Disembark.Desktop;
 
 /// <summary>Draws the canvas over the world.</summary>
-internal sealed class WidgetPass(GL gl, ShaderLibrary shaders, TextureCache textures)
+internal sealed class WidgetPass(GL gl, ShaderLibrary shaders, TextureCache textures, Quad quad)
 {
     private readonly ShaderProgram plain = shaders.Link("widget.vert", "tinted.frag");
     private readonly ShaderProgram textured = shaders.Link("widget.vert", "tinted.frag", "TEXTURED");
 
     public void Draw(List<WidgetDraw> widgets, Viewport viewport)
     {
+        gl.DrawInto(0, viewport.Pixels);
+        DrawState.Overlay.Apply(gl);
         foreach (var widget in widgets)
         {
             if (widget.Color.A > 0)
@@ -44,6 +46,6 @@ internal sealed class WidgetPass(GL gl, ShaderLibrary shaders, TextureCache text
         program.Set("corner", corner * toClip - Vector2.One);
         program.Set("edges", new Vector4(across * toClip, upward.X * toClip.X, upward.Y * toClip.Y));
         program.Set("color", widget.Color.ToVector());
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        quad.Draw();
     }
 }

@@ -11,9 +11,16 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
     private readonly ShaderProgram decal = shaders.Link("decal.vert", "tinted.frag");
     private readonly ShaderProgram decalTextured = shaders.Link("decal.vert", "tinted.frag", "TEXTURED");
     private readonly ShaderProgram outline = shaders.Link("outline.vert", "outline.frag");
+    private RenderTarget? target;
 
-    public void Draw(Batches batches, Camera camera, ShadowPass shadows)
+    public RenderTarget Draw(Batches batches, Camera camera, ShadowPass shadows, Vector2 pixels)
     {
+        target = RenderTarget.Fit(target, gl, pixels, TargetKind.Multisampled);
+        gl.DrawInto(target.Framebuffer, pixels);
+        DrawState.Solid.Apply(gl);
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
         // The projection puts its near plane at 0 and OpenGL clips at -1, so the plane is given as halfway.
         var worldToClip = camera.View * Matrix4x4.CreateOrthographicLeftHanded(camera.Extent.X, camera.Extent.Y, Camera.Depth / 2, Camera.Depth);
         gl.BindToUnit1(shadows.Texture);
@@ -25,14 +32,11 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
         DrawSurface(Surface.Solid, solid, litTextured);
         DrawOutlines(batches, worldToClip);
 
-        // A decal may be mirrored, which turns it over.
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.DepthMask(false);
+        DrawState.Decal.Apply(gl);
         DrawSurface(Surface.Decal, decal, decalTextured);
-        gl.Disable(EnableCap.DepthTest);
+        DrawState.Overlay.Apply(gl);
         DrawSurface(Surface.Overlay, decal, decalTextured);
-        gl.DepthMask(true);
+        return target;
 
         void DrawSurface(Surface surface, ShaderProgram plain, ShaderProgram textured)
         {
@@ -65,7 +69,7 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
     private void DrawOutlines(Batches batches, Matrix4x4 worldToClip)
     {
         outline.Use().Set("worldToClip", worldToClip);
-        gl.CullFace(TriangleFace.Front);
+        DrawState.InsideOut.Apply(gl);
         foreach (var (key, first, count) in batches.All)
         {
             if (key.IsOutlined)
@@ -73,7 +77,5 @@ internal sealed class WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes, 
                 meshes.Draw(key.Mesh.Outline ?? key.Mesh, first, count);
             }
         }
-
-        gl.CullFace(TriangleFace.Back);
     }
 }

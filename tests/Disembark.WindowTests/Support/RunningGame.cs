@@ -7,6 +7,9 @@ namespace Disembark.WindowTests;
 /// <summary>The real executable on a virtual display, played with a real pointer.</summary>
 public sealed class RunningGame : IDisposable
 {
+    /// <summary>SDL has no driver of this name, so it loads no sound library and the game finds no sound card.</summary>
+    public const string NoSoundDriver = "none";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly VirtualDisplay display;
@@ -25,7 +28,16 @@ public sealed class RunningGame : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = display.Folder,
-            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = DataHome(display), ["DISEMBARK_DEBUG"] = "1" },
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_SESSION_TYPE"] = null,
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = NoSoundDriver,
+                ["XDG_DATA_HOME"] = DataHome(display),
+                ["DISEMBARK_DEBUG"] = "1",
+            },
         };
         foreach (var (name, value) in environment ?? [])
         {
@@ -45,6 +57,17 @@ public sealed class RunningGame : IDisposable
 
     public static string SavePath(VirtualDisplay display) => Path.Combine(DataHome(display), "Disembark", "progress.json");
 
+    /// <summary>A folder that does not exist until the game makes it.</summary>
+    public static string DataHome(VirtualDisplay display) => Path.Combine(display.Folder, "data");
+
+    public static Dictionary<string, int> Stored(VirtualDisplay display) => new SaveFile(SavePath(display), new Log(TextWriter.Null, TextWriter.Null)).Load();
+
+    public static void WriteSave(VirtualDisplay display, string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath(display))!);
+        File.WriteAllText(SavePath(display), content);
+    }
+
     public bool HasLogged(string text) => output.Any(line => line.Contains(text));
 
     /// <summary>Waits for the first frame, and puts the window in the corner of the screen.</summary>
@@ -54,6 +77,41 @@ public sealed class RunningGame : IDisposable
         window = display.Xdotool("search --onlyvisible --name ^Disembark$");
         display.Xdotool($"windowmove {window} 0 0");
         return this;
+    }
+
+    /// <summary>Waits for the message box and dismisses it.</summary>
+    /// <returns>The one line on standard error.</returns>
+    public string Refusal()
+    {
+        WaitFor("a refusal", () => Errors.Length > 0);
+
+        // A search cannot read the box's title. Only the box and the root have no class, and the root is listed first.
+        WaitFor("the message box", () =>
+        {
+            window = display.Xdotool("search --onlyvisible --class ^$").Split('\n')[^1];
+            return display.Xdotool($"getwindowname {window}") == "Disembark";
+        });
+        int width = int.Parse(display.Xdotool($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("WIDTH="))["WIDTH=".Length..]);
+        Assert.InRange(width, 1, VirtualDisplay.Width);
+
+        // Again and again, because the box drops what is typed while it opens.
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience && !process.WaitForExit(TimeSpan.FromMilliseconds(200));)
+        {
+            display.Xdotool($"windowfocus {window} key Return", mayFail: true);
+        }
+
+        Assert.Equal(1, ExitCode());
+        return Assert.Single(Errors);
+    }
+
+    public void Keys(string action) => display.Xdotool($"windowfocus --sync {window} {action}");
+
+    public void Minimise() => display.Xdotool($"windowunmap --sync {window}");
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        kill.WaitForExit();
     }
 
     public void Resize(int width, int height)
@@ -90,7 +148,4 @@ public sealed class RunningGame : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
-
-    /// <summary>A folder that does not exist until the game makes it.</summary>
-    private static string DataHome(VirtualDisplay display) => Path.Combine(display.Folder, "data");
 }

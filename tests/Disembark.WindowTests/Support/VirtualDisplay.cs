@@ -6,11 +6,13 @@ namespace Disembark.WindowTests;
 /// <summary>An X server of a test's own, and a folder for whatever the test leaves.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 1280;
+
     private readonly Process server;
 
     public VirtualDisplay()
     {
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1100x24", "-fbdir", Folder];
+        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x1100x24", "-fbdir", Folder];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -20,12 +22,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("disembark-window").FullName;
 
-    public string Xdotool(string command)
+    /// <param name="mayFail">For a window that may be closing.</param>
+    public string Xdotool(string command, bool mayFail = false)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed.");
+        Assert.True(mayFail || tool.ExitCode == 0, $"xdotool {command} failed.");
         return output.Trim();
     }
 
