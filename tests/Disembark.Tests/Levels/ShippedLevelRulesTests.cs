@@ -13,7 +13,9 @@ public class ShippedLevelRulesTests
     private const int SecondsPerDrag = 4;
     private const int SecondsPerPassenger = 1;
     private const int SecondsToSpare = 30;
-    private const float MostSlackWhenHard = 1.35f;
+
+    /// <summary>Room for a person, who needs two to three times the drags of a solver that sees the whole level ahead.</summary>
+    private const float MostSlackWhenHard = 1.85f;
 
     /// <summary>As a share of the drags of the hard level before it.</summary>
     private const float LongestBreather = 2f / 3;
