@@ -52,6 +52,30 @@ public sealed class GateLevelScreenTests
         Assert.DoesNotContain(Prompt, game.Texts());
     }
 
+    [Theory]
+    [InlineData(6, "PLAY")]
+    [InlineData(8, "FREE GIFT")]
+    [InlineData(21, "booster-slot")]
+    public void ASecondClickOnContinuePressesNothingInTheNextLevel(int level, string button)
+    {
+        using var game = OpenLevel(level - 1, ("boosterGrid", 1));
+        game.Tap(Key.S);
+        game.Run(2.5f);
+        var area = game.Widget("CONTINUE").Tree().Single(node => node.Name == "Touch area");
+        var reach = area.Get<ScreenRect>().Size / 2 - Vector2.One;
+        var points = (from x in new[] { -1, 0, 1 } from y in new[] { -1, 0, 1 } select area.Position.AsVector2() + reach * new Vector2(x, y)).ToList();
+        game.Click("CONTINUE");
+
+        // In every frame, because a card overshoots as it grows.
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Assert.All(points, point => Assert.Null(Graphic.At(point)?.Object.FindAbove<Button>()?.Object.Name));
+            game.Step();
+        }
+
+        Assert.Contains(button, ReachableButtons());
+    }
+
     [Fact]
     public void AJumpArmedBeforePlayWaitsForTheStart()
     {

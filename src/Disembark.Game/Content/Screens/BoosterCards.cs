@@ -17,7 +17,7 @@ public static class BoosterCards
     /// <summary>Child 0 is the purchase view, and child 1 the gift view.</summary>
     private static SceneObject AddCard(UIManager hud, int booster, string title, string art, string effect)
     {
-        var card = hud.boosterPanel.AddRect(title, Widgets.CardSize).SwitchedOff();
+        var card = hud.boosterPanel.AddRect(title, Widgets.CardSize, Widgets.CardPlace).SwitchedOff();
 
         var buy = AddView(booster).AddImage("button-wide-green", Widgets.WideButtonSize, Widgets.CardFoot).Object;
         buy.Name = "Buy";

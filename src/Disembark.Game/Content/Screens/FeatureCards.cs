@@ -17,6 +17,7 @@ public static class FeatureCards
     private static SceneObject AddCard(UIManager hud, string title, string picture, string lesson)
     {
         var card = hud.featurePanel.AddCard(title).SwitchedOff();
+        card.Get<ScreenRect>().Anchored = Widgets.CardPlace;
         card.AddImage(picture, new Vector2(720, 440), new Vector2(0, 140));
         card.AddText(lesson, 46, new Vector2(760, 200), new Vector2(0, -198));
         card.AddWideButton("PLAY", Widgets.CardFoot, hud.StartGame2);

@@ -7,6 +7,9 @@ public static class ResultPage
 {
     private static readonly Vector2 EmojiPlace = new(0, 150);
 
+    /// <summary>Below the cards' buttons and above the boosters, so that a double click presses nothing in the next level.</summary>
+    private static readonly Vector2 ContinuePlace = new(0, -610);
+
     public static Sprite[] Emoji(string result) => [.. Enumerable.Range(1, EndPanel.EmojiCount).Select(n => new Sprite($"emoji-{result}-{n}"))];
 
     public static void Add(SceneObject canvas, UIManager hud)
@@ -35,7 +38,7 @@ public static class ResultPage
         title.Object.AddCaption(heading, 92, new Vector2(660, 130), new Vector2(0, 10));
 
         // The outer rectangle pops in, and the button within it dips.
-        var popIn = variant.AddRect("Continue", Widgets.WideButtonSize, new Vector2(0, -500));
+        var popIn = variant.AddRect("Continue", Widgets.WideButtonSize, ContinuePlace);
         popIn.AddWideButton(action, Vector2.Zero, panel.OnPressRestart, buttonSprite);
         return new EndPanelContainer
         {

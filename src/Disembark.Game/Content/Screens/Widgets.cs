@@ -7,6 +7,9 @@ public static class Widgets
 {
     public static readonly Vector2 CardSize = new(880, 1160);
 
+    /// <summary>High enough that a card's button never reaches the place of CONTINUE, even as the card overshoots.</summary>
+    public static readonly Vector2 CardPlace = new(0, 90);
+
     /// <summary>Where a card's button goes, below its perforation.</summary>
     public static readonly Vector2 CardFoot = new(0, -442);
 
