@@ -46,6 +46,17 @@ public sealed class RopedSeatTests
     }
 
     [Fact]
+    public void ThePenIsPaintedOnlyWhereThereAreCells()
+    {
+        using var game = TestGame.On("R g g >/P~1 B~1 . #", "R");
+        game.Press(Over(2, -1));
+
+        var pen = game.Runtime.Stage.Roots.Single(root => root.Name == Seat.WallsPath);
+        var painted = pen.Tree().Where(node => node.Name == "Area").Select(node => (MathF.Round(node.Position.X / GridPoint.SpacingX), MathF.Round(node.Position.Z / GridPoint.SpacingZ)));
+        Assert.Equal([(1, -1), (1, 0), (2, -1), (2, 0)], painted.Order());
+    }
+
+    [Fact]
     public void ThePenIsGoneForASeatPickedUpInTheSameFrame()
     {
         using var game = TestGame.On("R g g g >/P~1 B~1 . y #", "R");

@@ -1,3 +1,4 @@
+using Disembark.Game.Content;
 using static Disembark.Tests.BoardPlay;
 
 namespace Disembark.Tests;
@@ -40,6 +41,28 @@ public sealed class SeatJumpTests
         game.RunUntil(() => seat.Pose() == Triggers.Idle, mostSeconds: 0.6f);
         AssertNear((second ? game.Level.exitPoints2 : game.Level.exitPoints)[0].Position, seat.Passenger.Position);
         Assert.Equal($"{seat.index}", Assert.Single(seat.luggageHolder.Children).Name);
+    }
+
+    [Fact]
+    public void ASuitcaseFromUnderTheHoodComesUpTheBelt()
+    {
+        using var game = new TestGame(TestGame.Saved(("level", 24)));
+        game.Run(3);
+        var seat = game.SeatAt(1, -2)!;
+        var suitcase = game.Level.luggageContainer.allLuggage.Find(item => item.Name == $"{seat.index}")!;
+        var (lane, tailZ) = (suitcase.Position.X, new Framing(GameContent.ReadLevel(24)).BeltTailZ);
+        Assert.True(suitcase.Position.Z < tailZ);
+        game.Level.Jumpable();
+        game.Click(Over(1, -2));
+
+        game.RunUntil(() =>
+        {
+            bool isByTheDoor = suitcase.Position.Z > -2;
+            Assert.True(!suitcase.Visible || isByTheDoor || (suitcase.Position.Z > tailZ && MathF.Abs(suitcase.Position.X - lane) < BeltTemplate.Width / 2), $"Seen at {suitcase.Position}.");
+            return seat.Pose() == Triggers.Walk;
+        });
+
+        Assert.True(game.Runtime.Stage.Roots.Single(root => root.Name == Seat.StarsPath).Position.Z > tailZ);
     }
 
     [Fact]

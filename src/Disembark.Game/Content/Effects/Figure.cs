@@ -10,6 +10,9 @@ public sealed class Figure(SceneObject skeleton, SceneObject skull, SceneObject[
     private const float TurnRate = 22;
     private const float LeastStep = 1e-3f;
 
+    /// <summary>The head of a belt lies within this distance of the luggage holder.</summary>
+    private const float ArmsReach = 2;
+
     private Quaternion heading = Quaternion.Identity;
     private Quaternion facing = Quaternion.Identity;
     private Quaternion? towing;
@@ -44,8 +47,8 @@ public sealed class Figure(SceneObject skeleton, SceneObject skull, SceneObject[
         skeleton.Rotation = facing = Quaternion.Slerp(facing, heading, share);
         skull.Rotation = Quaternion.Identity;
 
-        // Left alone until it has a suitcase, which would otherwise be flung aside as it is taken.
-        if (tow.Child(0).Children.Count > 0)
+        // Left alone until its suitcase is near, which would otherwise be flung aside as it is taken.
+        if (tow.Child(0).Children is [var suitcase] && suitcase.LocalPosition.Length() < ArmsReach)
         {
             towing = tow.Rotation = towing is { } last ? Quaternion.Slerp(last, heading, share) : tow.Rotation;
         }

@@ -1,3 +1,5 @@
+using VORTemplate;
+
 namespace Disembark.Game.Content;
 
 /// <summary>Stars that fly apart and shrink away where a suitcase is taken.</summary>
@@ -20,6 +22,9 @@ public sealed class StarBurst : Component
 
     protected override void OnCreate()
     {
+        // After a jump the suitcase may lie unseen beyond the hood. Both belts have theirs at the same depth.
+        float mouthZ = LevelManager.instance.level.luggageContainer.mainLuggage.Get<UnderHood>().MouthZ;
+        Object.Position = Object.Position with { Z = MathF.Max(Object.Position.Z, mouthZ) };
         for (int i = 0; i < Stars; i++)
         {
             Tween.MoveLocal(Object.Child(i), Outward(i) * (i % 2 == 0 ? 1.15f : 0.85f), Seconds);

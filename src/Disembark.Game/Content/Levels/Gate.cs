@@ -30,7 +30,10 @@ public sealed record Gate(GridPoint Door, float Side, float StandX, float LaneX)
         float sillX = Door.ToWorld().X - Side * Layout.Cell.X / 2;
         var landing = new Vector3((sillX + OuterX) / 2, 0, 0);
         float landingWidth = MathF.Abs(OuterX - sillX);
-        var bridge = new Vector3((LaneX + StandX) / 2, 0, (front + Layout.TerminalZ) / 2);
+
+        // The bridge takes in the door's cell as well: a passenger whose seat is parked there walks straight up from it.
+        float innerX = Door.ToWorld().X - Side * LaneWidth / 2;
+        var bridge = new Vector3((innerX + OuterX) / 2, 0, (front + Layout.TerminalZ) / 2);
         float bridgeLength = Layout.TerminalZ - front;
         float bridgeWidth = 2 * MathF.Abs(OuterX - bridge.X);
 

@@ -14,19 +14,21 @@ public static class Shapes
     /// <summary>A dashed rectangle lying at <paramref name="centre"/>.</summary>
     public static MeshBuilder Dashes(this MeshBuilder mesh, Vector3 centre, Vector2 size, float width, float spacing)
     {
+        var (across, upward) = (Space.Right * size.X, Space.Forward * size.Y);
+        return mesh.DashedLine(centre + upward / 2, across, width, spacing).DashedLine(centre - upward / 2, across, width, spacing)
+            .DashedLine(centre + across / 2, upward, width, spacing).DashedLine(centre - across / 2, upward, width, spacing);
+    }
+
+    /// <param name="span">From one end to the other, along x or along z.</param>
+    public static MeshBuilder DashedLine(this MeshBuilder mesh, Vector3 centre, Vector3 span, float width, float spacing)
+    {
         const float Filled = 0.62f;
-        foreach (var along in (ReadOnlySpan<Vector3>)[Space.Right, Space.Forward])
+        int count = (int)MathF.Round(span.Length() / spacing);
+        float dash = span.Length() / count * Filled;
+        var outline = span.Z == 0 ? Rounded(dash, width, width * 0.45f, 2) : Rounded(width, dash, width * 0.45f, 2);
+        for (int i = 0; i < count; i++)
         {
-            bool isAcross = along == Space.Right;
-            var (length, offset) = isAcross ? (size.X, Space.Forward * size.Y / 2) : (size.Y, Space.Right * size.X / 2);
-            int count = (int)MathF.Round(length / spacing);
-            float dash = length / count * Filled;
-            var outline = isAcross ? Rounded(dash, width, width * 0.45f, 2) : Rounded(width, dash, width * 0.45f, 2);
-            for (int i = 0; i < count; i++)
-            {
-                var middle = centre + along * length * ((i + 0.5f) / count - 0.5f);
-                mesh.Patch(middle + offset, outline).Patch(middle - offset, outline);
-            }
+            mesh.Patch(centre + span * ((i + 0.5f) / count - 0.5f), outline);
         }
 
         return mesh;

@@ -61,7 +61,7 @@ public static class BeltTemplate
         model.AddMesh("Handle", SuitcaseModel.Handle, Palette.Prop);
         model.AddChild("Shell").Add(new MeshRenderer(SuitcaseModel.Shell, Palette.Colors[0]).With(SuitcaseModel.Fittings, Palette.Prop));
         suitcase.AddMarking("question", new Vector2(0.6f, 0.66f), Space.Up * (SuitcaseModel.Size.Y / 2 + 2 * Layout.Film)).SwitchedOff();
-        suitcase.Add(new UnderHood(mouthZ - HoodLength / 2));
+        suitcase.Add(new UnderHood(mouthZ));
     }
 
     private static Mesh Frame(float tailZ)

@@ -10,11 +10,6 @@ public static class DragTemplates
     private static readonly Mesh SingleHolder = HolderOver(1);
     private static readonly Mesh DoubleHolder = HolderOver(2);
 
-    private static readonly Material PenFloor = Palette.Decal(Palette.Caution with { A = 0.42f });
-    private static readonly Material PenLine = new("Pen", Palette.Signal) { Surface = Surface.Overlay };
-    private static readonly Mesh PenArea = new MeshBuilder().Tile(Space.Up * 3 * Layout.Film, 3 * Layout.Cell).Build();
-    private static readonly Mesh PenDashes = new MeshBuilder().Dashes(Space.Up * 0.1f, 3 * Layout.Cell, 0.12f, 0.42f).Build();
-
     /// <summary>Marks the cells from which a seat was taken, and to which a refused drop returns it.</summary>
     /// <param name="floor">How far above the template's origin the floor is.</param>
     public static SceneObject Holder(int cells, float floor)
@@ -29,8 +24,7 @@ public static class DragTemplates
     {
         var pen = new SceneObject(Seat.WallsPath);
         var floor = pen.AddChild("Floor", Space.Down * Seat.Height);
-        floor.AddMesh("Area", PenArea, PenFloor);
-        floor.AddMesh("Line", PenDashes, PenLine);
+        floor.Add(new PenPaint(PenReach));
         for (int along = 1 - PenReach; along < PenReach; along++)
         {
             foreach (int edge in (ReadOnlySpan<int>)[-PenReach, PenReach])
