@@ -16,7 +16,7 @@ public sealed class RefusalTests : IDisposable
     [WindowFact]
     public void WithoutADisplay()
     {
-        using var game = new RunningGame(display, new() { ["DISPLAY"] = null });
+        using var game = new RunningGame(display, new() { ["DISPLAY"] = null, ["PATH"] = Environment.GetEnvironmentVariable("PATH") });
 
         Assert.Equal(1, game.ExitCode());
         Assert.Matches("needs a display.*: x11", Assert.Single(game.Errors));

@@ -37,6 +37,9 @@ public sealed class RunningGame : IDisposable
                 ["SDL_AUDIO_DRIVER"] = NoSoundDriver,
                 ["XDG_DATA_HOME"] = DataHome(display),
                 ["DISEMBARK_DEBUG"] = "1",
+
+                // Where SDL finds zenity, it shows that program's message box in place of its own.
+                ["PATH"] = display.Folder,
             },
         };
         foreach (var (name, value) in environment ?? [])
