@@ -4,8 +4,9 @@ using Disembark.Game.Content;
 var log = new Log(Console.Out, Console.Error) { ShowsDebug = Environment.GetEnvironmentVariable("DISEMBARK_DEBUG") == "1" };
 try
 {
-    using var saveLock = SaveLock.Take(SavePath());
-    using var host = new DesktopHost(new SaveFile(SavePath(), log), log);
+    string savePath = SavePath();
+    using var saveLock = SaveLock.Take(savePath);
+    using var host = new DesktopHost(new SaveFile(savePath, log), log);
     GameContent.Install(host.Runtime);
     host.Run();
     return 0;

@@ -7,7 +7,7 @@ public sealed class EndPanel : Panel
     public const int RewardCoins = 10;
     public const int Reward = RewardCoins * Coin.Worth;
 
-    /// <summary>Long enough for the last coin to land, since continuing sooner would lose it.</summary>
+    /// <summary>Long enough for the last coin to land, since continuing sooner would leave it unpaid until the game closes.</summary>
     private const float RewardSeconds = 1.75f;
 
     public EndPanelContainer success;

@@ -31,8 +31,10 @@ public static class BoardPlay
 
     public static (int X, int Y) Cell(this Seat seat) => (seat.grid.gridIndex.X, seat.grid.gridIndex.Y);
 
-    public static GridPoint SeenOn(this Seat seat) =>
-        new((int)MathF.Round(seat.Object.Position.X / GridPoint.SpacingX), (int)MathF.Round(seat.Object.Position.Z / GridPoint.SpacingZ));
+    public static GridPoint SeenOn(this Seat seat) => seat.Object.SeenOn();
+
+    public static GridPoint SeenOn(this SceneObject node) =>
+        new((int)MathF.Round(node.Position.X / GridPoint.SpacingX), (int)MathF.Round(node.Position.Z / GridPoint.SpacingZ));
 
     public static string? Pose(this Seat seat) => seat.Passenger.Get<AnimationController>().State;
 

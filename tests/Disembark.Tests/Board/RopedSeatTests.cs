@@ -52,7 +52,7 @@ public sealed class RopedSeatTests
         game.Press(Over(2, -1));
 
         var pen = game.Runtime.Stage.Roots.Single(root => root.Name == Seat.WallsPath);
-        var painted = pen.Tree().Where(node => node.Name == "Area").Select(node => (MathF.Round(node.Position.X / GridPoint.SpacingX), MathF.Round(node.Position.Z / GridPoint.SpacingZ)));
+        var painted = pen.Tree().Where(node => node.Name == "Area").Select(node => node.SeenOn()).Select(cell => (cell.X, cell.Y));
         Assert.Equal([(1, -1), (1, 0), (2, -1), (2, 0)], painted.Order());
     }
 

@@ -111,11 +111,7 @@ public sealed class RunningGame : IDisposable
 
     public void Minimise() => display.Xdotool($"windowunmap --sync {window}");
 
-    public void Signal(string name)
-    {
-        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
-        kill.WaitForExit();
-    }
+    public void Signal(string name) => process.Signal(name);
 
     public void Resize(int width, int height)
     {

@@ -50,7 +50,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Asked to leave and not killed, so that it takes its socket with it.
-        using var kill = Process.Start("sh", ["-c", $"kill {server.Id}"]);
+        server.Signal("TERM");
         server.WaitForExit();
         server.Dispose();
         Directory.Delete(Folder, recursive: true);
